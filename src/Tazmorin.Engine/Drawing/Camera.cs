@@ -1,0 +1,40 @@
+using System.Numerics;
+using Tazmorin.Engine.Scene;
+
+namespace Tazmorin.Engine.Drawing;
+
+/// <summary>The view onto the world: its node's position is the centre of the screen, and <see cref="OrthoSize"/> is half the visible height in units.</summary>
+public sealed class Camera : Component
+{
+    float orthoSize = 5f;
+
+    public float OrthoSize { get => orthoSize; set => orthoSize = Math.Max(0.01f, value); }
+
+    /// <summary>The camera the renderer uses for everything that is not in screen space.</summary>
+    public bool IsMain { get; set; } = true;
+
+    /// <summary>Logical screen pixels (1080 x 1920) per world unit at the current size.</summary>
+    public float PixelsPerUnit => ScreenSpace.Height / 2 / orthoSize;
+
+    public Vector2 Center => new(Node.LocalPosition.X, Node.LocalPosition.Y);
+
+    /// <summary>A world point as logical screen pixels, origin bottom-left, y up.</summary>
+    public Vector2 WorldToScreen(Vector3 world)
+    {
+        var ppu = PixelsPerUnit;
+        return new Vector2(ScreenSpace.Width / 2 + (world.X - Center.X) * ppu, ScreenSpace.Height / 2 + (world.Y - Center.Y) * ppu);
+    }
+
+    /// <summary>Logical screen pixels (origin bottom-left, y up) as a world point at depth 0.</summary>
+    public Vector3 ScreenToWorld(Vector2 screen)
+    {
+        var ppu = PixelsPerUnit;
+        return new Vector3(Center.X + (screen.X - ScreenSpace.Width / 2) / ppu, Center.Y + (screen.Y - ScreenSpace.Height / 2) / ppu, 0);
+    }
+
+    public static Camera? Main(Stage stage)
+    {
+        foreach (var c in stage.FindComponents<Camera>()) if (c.IsMain && c.IsActiveAndEnabled) return c;
+        return null;
+    }
+}

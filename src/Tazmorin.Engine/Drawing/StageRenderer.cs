@@ -1,0 +1,136 @@
+using SkiaSharp;
+using Tazmorin.Engine.Scene;
+
+namespace Tazmorin.Engine.Drawing;
+
+/// <summary>Draws a stage's tree in order onto a canvas (or only records its hit areas), world through the main camera and screen-space subtrees in the fixed interface view.</summary>
+public sealed class StageRenderer
+{
+    static readonly SKMatrix Flip = SKMatrix.CreateScale(1, -1);
+    static readonly IComparer<Node> DepthOrder = Comparer<Node>.Create(DepthSorted.Order);
+
+    readonly Stage stage;
+    readonly DrawContext context;
+    readonly List<IDrawScope> scopeBuffer = [];
+
+    public StageRenderer(Stage stage)
+    {
+        this.stage = stage;
+        context = new DrawContext(stage);
+    }
+
+    /// <summary>Hit areas of the last pass, in drawing order (last is on top).</summary>
+    public IReadOnlyList<HitEntry> Hits => context.Hits;
+
+    public Viewport Viewport => context.Viewport;
+
+    /// <summary>Draws the stage, or with no canvas only records where its hit areas are.</summary>
+    public void Render(SKCanvas? canvas, Viewport viewport)
+    {
+        using var _ = stage.Enter();
+        context.Reset(canvas, viewport);
+        var camera = Camera.Main(stage);
+        var world = WorldView(camera, viewport);
+        DrawNode(stage.Root, world);
+        if (canvas != null) canvas.ResetMatrix();
+    }
+
+    /// <summary>World (y up) to device pixels through the camera.</summary>
+    public static SKMatrix WorldView(Camera? camera, Viewport viewport)
+    {
+        var ppu = camera?.PixelsPerUnit ?? ScreenSpace.PixelsPerUnit;
+        var center = camera?.Center ?? default;
+        var view = new SKMatrix(ppu, 0, ScreenSpace.Width / 2 - center.X * ppu, 0, -ppu, ScreenSpace.Height / 2 + center.Y * ppu, 0, 0, 1);
+        return viewport.LogicalToDevice.PreConcat(view);
+    }
+
+    /// <summary>Interface pixels (origin at the screen's centre, y up) to device pixels.</summary>
+    public static SKMatrix ScreenView(Viewport viewport)
+    {
+        var view = new SKMatrix(1, 0, ScreenSpace.Width / 2, 0, -1, ScreenSpace.Height / 2, 0, 0, 1);
+        return viewport.LogicalToDevice.PreConcat(view);
+    }
+
+    /// <summary>The matrix from a node's own space (y up) to its parent's.</summary>
+    public static SKMatrix LocalMatrix(Node node)
+    {
+        var p = node.Rect?.LocalPivotPosition ?? new System.Numerics.Vector2(node.LocalPosition.X, node.LocalPosition.Y);
+        var s = node.LocalScale;
+        var rz = node.LocalRotation.Z;
+        var m = SKMatrix.CreateTranslation(p.X, p.Y);
+        if (rz != 0) m = m.PreConcat(SKMatrix.CreateRotationDegrees(rz));
+        if (s.X != 1 || s.Y != 1) m = m.PreConcat(SKMatrix.CreateScale(s.X, s.Y));
+        return m;
+    }
+
+    void DrawNode(Node node, SKMatrix parent)
+    {
+        if (!node.ActiveInHierarchy) return;
+        var matrix = node.GetComponent<ScreenSpace>() != null ? ScreenView(context.Viewport).PreConcat(LocalMatrix(node)) : parent.PreConcat(LocalMatrix(node));
+        var drawMatrix = matrix.PreConcat(Flip);
+        context.Matrix = drawMatrix;
+        context.Canvas?.SetMatrix(drawMatrix);
+
+        var scopeStart = scopeBuffer.Count;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is IDrawScope scope && components[i].IsActiveAndEnabled)
+            {
+                scope.BeginScope(context);
+                scopeBuffer.Add(scope);
+            }
+
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (!c.IsActiveAndEnabled) continue;
+            if (c is Visual visual)
+            {
+                context.Matrix = drawMatrix;
+                context.Canvas?.SetMatrix(drawMatrix);
+                try { visual.Draw(context); }
+                catch (Exception e) { stage.ReportError($"Exception drawing {visual}", e); }
+            }
+            if (c is IHitShape shape) context.AddHit(node, shape);
+        }
+
+        var sorted = node.GetComponent<DepthSorted>();
+        if (sorted != null)
+        {
+            var buffer = sorted.Buffer;
+            buffer.Clear();
+            for (var i = 0; i < node.ChildCount; i++) buffer.Add(node.GetChild(i));
+            StableSort(buffer);
+            for (var i = 0; i < buffer.Count; i++) DrawNode(buffer[i], matrix);
+            buffer.Clear();
+        }
+        else
+        {
+            for (var i = 0; i < node.ChildCount; i++) DrawNode(node.GetChild(i), matrix);
+        }
+
+        for (var i = scopeBuffer.Count - 1; i >= scopeStart; i--)
+        {
+            context.Matrix = drawMatrix;
+            context.Canvas?.SetMatrix(drawMatrix);
+            scopeBuffer[i].EndScope(context);
+        }
+        scopeBuffer.RemoveRange(scopeStart, scopeBuffer.Count - scopeStart);
+    }
+
+    // Insertion sort: stable, allocation-free, and quick on a list that was already sorted last frame.
+    static void StableSort(List<Node> list)
+    {
+        for (var i = 1; i < list.Count; i++)
+        {
+            var item = list[i];
+            var j = i - 1;
+            while (j >= 0 && DepthOrder.Compare(list[j], item) > 0)
+            {
+                list[j + 1] = list[j];
+                j--;
+            }
+            list[j + 1] = item;
+        }
+    }
+}
