@@ -8,10 +8,8 @@ public class Image : Visual
     /// <summary>The art piece's key, such as "ui/button-green"; none draws a flat colour.</summary>
     public string? Art { get; set; }
     public SKColor Color { get; set; } = SKColors.White;
-    /// <summary>Whether this picture catches the pointer.</summary>
-    public bool RaycastTarget { get; set; } = true;
 
-    protected internal override void Draw(DrawContext context)
+    protected override void Draw(DrawContext context)
     {
         var canvas = context.Canvas;
         if (canvas == null || Node.Rect == null) return;

@@ -88,7 +88,7 @@ public sealed class StageRenderer
             {
                 context.Matrix = drawMatrix;
                 context.Canvas?.SetMatrix(drawMatrix);
-                try { visual.Draw(context); }
+                try { visual.DrawNow(context); }
                 catch (Exception e) { stage.ReportError($"Exception drawing {visual}", e); }
             }
             if (c is IHitShape shape) context.AddHit(node, shape);

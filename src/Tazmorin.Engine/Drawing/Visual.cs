@@ -6,5 +6,7 @@ namespace Tazmorin.Engine.Drawing;
 public abstract class Visual : Component
 {
     /// <summary>Draws in the node's own space with y pointing down (see <see cref="RectBox.DrawRect"/>).</summary>
-    protected internal abstract void Draw(DrawContext context);
+    protected abstract void Draw(DrawContext context);
+
+    internal void DrawNow(DrawContext context) => Draw(context);
 }

@@ -38,17 +38,28 @@ public abstract class Component
     public T? GetComponentInParent<T>() where T : class => Node?.GetComponentInParent<T>();
 
     /// <summary>Runs once, when the node first becomes active in a live stage.</summary>
-    protected internal virtual void OnCreated() { }
-    protected internal virtual void OnEnabled() { }
+    protected virtual void OnCreated() { }
+    protected virtual void OnEnabled() { }
     /// <summary>Runs once, before the first frame the component takes part in.</summary>
-    protected internal virtual void OnStarted() { }
-    protected internal virtual void OnFrame() { }
-    protected internal virtual void OnLateFrame() { }
-    protected internal virtual void OnDisabled() { }
-    protected internal virtual void OnDestroyed() { }
-    protected internal virtual void OnAppPaused() { }
-    protected internal virtual void OnAppResumed() { }
-    protected internal virtual void OnAppQuitting() { }
+    protected virtual void OnStarted() { }
+    protected virtual void OnFrame() { }
+    protected virtual void OnLateFrame() { }
+    protected virtual void OnDisabled() { }
+    protected virtual void OnDestroyed() { }
+    protected virtual void OnAppPaused() { }
+    protected virtual void OnAppResumed() { }
+    protected virtual void OnAppQuitting() { }
+
+    internal void CallCreated() => OnCreated();
+    internal void CallEnabled() => OnEnabled();
+    internal void CallStarted() => OnStarted();
+    internal void CallFrame() => OnFrame();
+    internal void CallLateFrame() => OnLateFrame();
+    internal void CallDisabled() => OnDisabled();
+    internal void CallDestroyed() => OnDestroyed();
+    internal void CallAppPaused() => OnAppPaused();
+    internal void CallAppResumed() => OnAppResumed();
+    internal void CallAppQuitting() => OnAppQuitting();
 
     public override string ToString() => $"{GetType().Name} on {Node?.Path ?? "(detached)"}";
 }

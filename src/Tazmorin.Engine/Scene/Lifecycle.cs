@@ -59,7 +59,7 @@ internal sealed class Lifecycle(Stage stage)
         if (node.ActiveInHierarchy && !c.IsCreated)
         {
             c.IsCreated = true;
-            stage.Guard(c, static x => x.OnCreated());
+            stage.Guard(c, static x => x.CallCreated());
         }
         var live = node.ActiveInHierarchy && c.Enabled && !c.IsDestroyed && !node.IsDestroyed;
         if (live && !c.IsEnabledLive)
@@ -69,7 +69,7 @@ internal sealed class Lifecycle(Stage stage)
             if (hooks.HasFrame) frameList.Add(c);
             if (hooks.HasLateFrame) lateList.Add(c);
             if (!c.IsStarted) pendingStart.Add(c);
-            stage.Guard(c, static x => x.OnEnabled());
+            stage.Guard(c, static x => x.CallEnabled());
         }
         else if (!live && c.IsEnabledLive) Disable(c);
     }
@@ -79,7 +79,7 @@ internal sealed class Lifecycle(Stage stage)
         c.IsEnabledLive = false;
         Unlist(frameList, c, ref frameHoles);
         Unlist(lateList, c, ref lateHoles);
-        stage.Guard(c, static x => x.OnDisabled());
+        stage.Guard(c, static x => x.CallDisabled());
     }
 
     static void Unlist(List<Component?> list, Component c, ref int holes)
@@ -106,7 +106,7 @@ internal sealed class Lifecycle(Stage stage)
     void CallDestroyed(Node node)
     {
         foreach (var c in Snapshot(node.Components))
-            if (c.IsCreated && !c.IsDestroyed) stage.Guard(c, static x => x.OnDestroyed());
+            if (c.IsCreated && !c.IsDestroyed) stage.Guard(c, static x => x.CallDestroyed());
         foreach (var child in Snapshot(node.Children)) CallDestroyed(child);
     }
 
@@ -119,12 +119,12 @@ internal sealed class Lifecycle(Stage stage)
         {
             if (c.IsStarted || !c.IsEnabledLive) { if (!c.IsStarted && !c.IsDestroyed) pendingStart.Add(c); continue; }
             c.IsStarted = true;
-            stage.Guard(c, static x => x.OnStarted());
+            stage.Guard(c, static x => x.CallStarted());
         }
     }
 
-    public void RunFrame() => Run(frameList, ref frameHoles, static c => c.OnFrame());
-    public void RunLateFrame() => Run(lateList, ref lateHoles, static c => c.OnLateFrame());
+    public void RunFrame() => Run(frameList, ref frameHoles, static c => c.CallFrame());
+    public void RunLateFrame() => Run(lateList, ref lateHoles, static c => c.CallLateFrame());
 
     void Run(List<Component?> list, ref int holes, Action<Component> hook)
     {

@@ -56,6 +56,8 @@ public sealed class Stage : IDisposable
     public Drawing.StageRenderer Renderer { get; }
     /// <summary>The player's pointer, wheel and back key, as posted by the host.</summary>
     public Input.InputState Input { get; } = new();
+    /// <summary>The state of static members, kept per stage.</summary>
+    public StageStatics Statics { get; } = new();
 
     public DateTime UtcNow => WallClock.GetUtcNow().UtcDateTime;
 
@@ -182,7 +184,7 @@ public sealed class Stage : IDisposable
         if (IsPaused || HasQuit) return;
         IsPaused = true;
         using var _ = Enter();
-        Lifecycle.Broadcast(static c => c.OnAppPaused());
+        Lifecycle.Broadcast(static c => c.CallAppPaused());
         Queue.Drain(this);
         preferences?.Save();
     }
@@ -192,7 +194,7 @@ public sealed class Stage : IDisposable
         if (!IsPaused || HasQuit) return;
         IsPaused = false;
         using var _ = Enter();
-        Lifecycle.Broadcast(static c => c.OnAppResumed());
+        Lifecycle.Broadcast(static c => c.CallAppResumed());
         Queue.Drain(this);
     }
 
@@ -213,7 +215,7 @@ public sealed class Stage : IDisposable
         if (HasQuit) return;
         using (Enter())
         {
-            Lifecycle.Broadcast(static c => c.OnAppQuitting());
+            Lifecycle.Broadcast(static c => c.CallAppQuitting());
             Queue.Drain(this);
             preferences?.Save();
         }

@@ -10,7 +10,7 @@ internal sealed class TypeHooks
 
     readonly ConcurrentDictionary<Type, Info> cache = new();
 
-    public Info Of(Type type) => cache.GetOrAdd(type, static t => new Info(Overrides(t, nameof(Component.OnFrame)), Overrides(t, nameof(Component.OnLateFrame))));
+    public Info Of(Type type) => cache.GetOrAdd(type, static t => new Info(Overrides(t, "OnFrame"), Overrides(t, "OnLateFrame")));
 
     static bool Overrides(Type type, string name)
     {

@@ -26,7 +26,7 @@ public class Label : Visual
     /// <summary>Bumped on every change that needs the text laid out again.</summary>
     public int Version { get; protected set; }
 
-    protected internal override void Draw(DrawContext context)
+    protected override void Draw(DrawContext context)
     {
         var canvas = context.Canvas;
         if (canvas == null || text.Length == 0) return;

@@ -7,18 +7,18 @@ public class LifecycleTests
 {
     sealed class Recorder(List<string> log, string name) : Component
     {
-        protected internal override void OnCreated() => log.Add($"{name}.created");
-        protected internal override void OnEnabled() => log.Add($"{name}.enabled");
-        protected internal override void OnStarted() => log.Add($"{name}.started");
-        protected internal override void OnFrame() => log.Add($"{name}.frame");
-        protected internal override void OnDisabled() => log.Add($"{name}.disabled");
-        protected internal override void OnDestroyed() => log.Add($"{name}.destroyed");
+        protected override void OnCreated() => log.Add($"{name}.created");
+        protected override void OnEnabled() => log.Add($"{name}.enabled");
+        protected override void OnStarted() => log.Add($"{name}.started");
+        protected override void OnFrame() => log.Add($"{name}.frame");
+        protected override void OnDisabled() => log.Add($"{name}.disabled");
+        protected override void OnDestroyed() => log.Add($"{name}.destroyed");
     }
 
     sealed class Thrower : Component
     {
         public int Frames;
-        protected internal override void OnFrame()
+        protected override void OnFrame()
         {
             Frames++;
             throw new InvalidOperationException("boom");
