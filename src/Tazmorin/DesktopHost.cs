@@ -1,11 +1,42 @@
+using Tazmorin.Desktop.Hosting;
+using Tazmorin.Desktop.Services;
+using Tazmorin.Desktop.Window;
+using Tazmorin.Engine.Services;
+
 namespace Tazmorin.Desktop;
 
-/// <summary>Opens the window and runs the game in it.</summary>
+/// <summary>Runs the game in its window: reads the command line, claims the data folder, opens the window and plays until it is closed.</summary>
 public static class DesktopHost
 {
     public static int Run(string[] args)
     {
-        Console.Error.WriteLine("The window is not ready yet.");
-        return args.Length == 0 ? 1 : 1;
+        var (outcome, options, code) = CommandLine.Parse(args, Console.Out, Console.Error);
+        if (outcome == CommandLine.Outcome.Exit || options == null) return code;
+
+        var display = WindowHost.CheckDisplay();
+        if (display != null)
+        {
+            Console.Error.WriteLine($"tazmorin: {display}");
+            return 1;
+        }
+        using var folderLock = DataFolderLock.TryTake(options.DataFolder, out var problem);
+        if (folderLock == null)
+        {
+            Console.Error.WriteLine($"tazmorin: {problem}");
+            return 1;
+        }
+        using var log = new FileLogSink(options.DataFolder);
+        var application = new DesktopApplication();
+        try
+        {
+            using var window = new WindowHost(application, () => GameLauncher.Start(options, application, new GameLauncher.Extras { Log = log }));
+            return window.Run();
+        }
+        catch (DataFileException e)
+        {
+            log.Write(LogLevel.Error, e.Message);
+            Console.Error.WriteLine($"tazmorin: {e.FilePath} cannot be opened ({e.Reason}); nothing was changed");
+            return 1;
+        }
     }
 }

@@ -1,0 +1,7 @@
+#!/usr/bin/env bash
+# Plays the real game without a window on a simulated clock: ./playtest.sh VERB [--data DIR] [--seed N] [--out DIR]
+set -euo pipefail
+cd "$(dirname "$0")"
+bash tools/scripts/system-packages.sh run
+dotnet build tools/Tazmorin.Playtest -c Release -nologo -v quiet -clp:NoSummary -o out/playtest >/dev/null
+exec out/playtest/Tazmorin.Playtest "$@"

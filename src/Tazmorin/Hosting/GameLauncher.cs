@@ -1,0 +1,39 @@
+using Tazmorin.Design;
+using Tazmorin.Desktop.Services;
+using Tazmorin.Engine.Scene;
+using Tazmorin.Engine.Services;
+
+namespace Tazmorin.Desktop.Hosting;
+
+/// <summary>Makes a running game on a data folder, with the desktop's services; the window and the playtest tool both start games through it.</summary>
+public static class GameLauncher
+{
+    public sealed record Extras
+    {
+        public TimeProvider? WallClock { get; init; }
+        public int? Seed { get; init; }
+        public ILogSink? Log { get; init; }
+        public Action<ServiceRegistry>? AddServices { get; init; }
+    }
+
+    public static Stage Start(LaunchOptions options, DesktopApplication application, Extras? extras = null)
+    {
+        extras ??= new Extras();
+        var services = new ServiceRegistry()
+            .Set<IApplication>(application)
+            .Set<ILinkOpener>(new DesktopLinkOpener())
+            .Set<IHaptics>(new DroppedHaptics());
+        extras.AddServices?.Invoke(services);
+        var stage = new Stage(new StageOptions
+        {
+            DataFolder = options.DataFolder,
+            ContentFolder = ContentFolder.Locate(),
+            WallClock = extras.WallClock,
+            Seed = extras.Seed,
+            Log = extras.Log,
+            Services = services,
+        });
+        using (stage.Enter()) GameEntry.Start(stage, new GameEntry.Settings { Debug = options.Debug });
+        return stage;
+    }
+}
