@@ -1,11 +1,67 @@
+using Tazmorin.Playtest.Driving;
+
 namespace Tazmorin.Playtest;
 
-/// <summary>The playtest tool's entry point.</summary>
+/// <summary>The playtest tool: plays the real game without a window, on a simulated clock, as a player would.</summary>
 public static class Program
 {
+    const string Usage = "usage: playtest.sh VERB [--data DIR] [--seed N] [--out DIR]\n  script FILE   play a script, one step a line (tap, hold, drag, back, wait, away, see, shot, dump)";
+
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine($"Unknown verb '{string.Join(' ', args)}'.");
+        if (args.Length == 0 || args[0] is "--help" or "-h")
+        {
+            Console.WriteLine(Usage);
+            return args.Length == 0 ? 2 : 0;
+        }
+        var verb = args[0];
+        var rest = new List<string>();
+        string? data = null, outFolder = null;
+        var seed = 1;
+        for (var i = 1; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--data" when i + 1 < args.Length: data = args[++i]; break;
+                case "--out" when i + 1 < args.Length: outFolder = args[++i]; break;
+                case "--seed" when i + 1 < args.Length && int.TryParse(args[i + 1], out var s): seed = s; i++; break;
+                default:
+                    if (args[i].StartsWith("--", StringComparison.Ordinal))
+                    {
+                        Console.Error.WriteLine($"playtest: unknown option {args[i]}\n{Usage}");
+                        return 2;
+                    }
+                    rest.Add(args[i]);
+                    break;
+            }
+        }
+        outFolder ??= Path.Combine("out", "playtest-out");
+        return verb switch
+        {
+            "script" => RunScript(rest, data, seed, outFolder),
+            _ => Fail($"unknown verb '{verb}'"),
+        };
+    }
+
+    static int Fail(string message)
+    {
+        Console.Error.WriteLine($"playtest: {message}\n{Usage}");
         return 2;
+    }
+
+    static int RunScript(List<string> rest, string? data, int seed, string outFolder)
+    {
+        if (rest.Count != 1 || !File.Exists(rest[0])) return Fail("script needs an existing FILE");
+        using var game = new HeadlessGame(data, seed);
+        var runner = new ScriptRunner(game, outFolder, Console.Out);
+        var failed = runner.Run(File.ReadAllLines(rest[0]));
+        game.Quit();
+        if (failed == 0 && game.Errors.Count > 0)
+        {
+            Console.Error.WriteLine($"playtest: the game logged an error: {game.Errors[0]}");
+            return 1;
+        }
+        Console.WriteLine(failed == 0 ? "script passed" : "script failed");
+        return failed == 0 ? 0 : 1;
     }
 }

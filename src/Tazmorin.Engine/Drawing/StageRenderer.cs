@@ -63,6 +63,21 @@ public sealed class StageRenderer
         return m;
     }
 
+    /// <summary>The matrix from a node's drawing space (y down) to device pixels, as the renderer would draw it now.</summary>
+    public static SKMatrix DrawMatrixOf(Node node, Viewport viewport)
+    {
+        var chain = SKMatrix.Identity;
+        var n = node;
+        for (; n != null; n = n.Parent)
+        {
+            chain = LocalMatrix(n).PostConcat(chain);
+            if (n.GetComponent<ScreenSpace>() != null) return ScreenView(viewport).PreConcat(chain).PreConcat(Flip);
+        }
+        var stage = node.Stage;
+        var camera = stage == null ? null : Camera.Main(stage);
+        return WorldView(camera, viewport).PreConcat(chain).PreConcat(Flip);
+    }
+
     void DrawNode(Node node, SKMatrix parent)
     {
         if (!node.ActiveInHierarchy) return;

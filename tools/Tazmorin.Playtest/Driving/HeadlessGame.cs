@@ -1,0 +1,154 @@
+using System.Numerics;
+using SkiaSharp;
+using Tazmorin.Desktop.Hosting;
+using Tazmorin.Engine.Drawing;
+using Tazmorin.Engine.Scene;
+using Tazmorin.Engine.Services;
+using Tazmorin.Engine.Time;
+
+namespace Tazmorin.Playtest.Driving;
+
+/// <summary>The real game without a window, on a simulated clock, touched only as a player can: by pointer, back key and time.</summary>
+public sealed class HeadlessGame : IDisposable
+{
+    public const int Width = 540;
+    public const int Height = 960;
+    public const double FrameSeconds = 1 / 60.0;
+    /// <summary>Longest the game may run on after a quit, paying what is owed.</summary>
+    const double QuitGraceSeconds = 20;
+
+    static readonly DateTimeOffset DefaultStart = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
+
+    readonly LaunchOptions options;
+    readonly int seed;
+    readonly bool ownsFolder;
+
+    public HeadlessGame(string? dataFolder = null, int seed = 1, DateTimeOffset? start = null, bool debug = false)
+    {
+        ownsFolder = dataFolder == null;
+        options = new LaunchOptions { DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("tazmorin-play").FullName, Debug = debug };
+        this.seed = seed;
+        Clock = new ManualClock(start ?? DefaultStart);
+        Log = new MemoryLogSink();
+        Application = new DesktopApplication();
+        Stage = Launch();
+    }
+
+    public ManualClock Clock { get; }
+    public MemoryLogSink Log { get; }
+    public DesktopApplication Application { get; }
+    public Stage Stage { get; private set; }
+    public string DataFolder => options.DataFolder;
+    public Viewport Viewport { get; } = new(Width, Height);
+    /// <summary>Errors the game logged so far, over every start.</summary>
+    public IReadOnlyList<string> Errors => Log.Errors.ToList();
+    public int Starts { get; private set; }
+
+    Stage Launch()
+    {
+        Starts++;
+        var stage = GameLauncher.Start(options, Application, new GameLauncher.Extras { WallClock = Clock, Seed = seed + Starts - 1, Log = Log });
+        stage.Renderer.Render(null, Viewport);
+        return stage;
+    }
+
+    /// <summary>Runs one frame: the wall clock moves with the frame clock, then the hit areas are recorded as a drawn frame would.</summary>
+    public void Frame()
+    {
+        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Stage.Step(FrameSeconds);
+        Stage.Renderer.Render(null, Viewport);
+    }
+
+    public void Run(TimeSpan span)
+    {
+        var frames = (int)Math.Ceiling(span.TotalSeconds / FrameSeconds);
+        for (var i = 0; i < frames && !Stage.HasQuit; i++) Frame();
+    }
+
+    public void Tap(Vector2 device)
+    {
+        Stage.Input.PointerMove(device);
+        Stage.Input.PointerDown(device);
+        Frame();
+        Stage.Input.PointerUp(device);
+        Frame();
+        Frame();
+    }
+
+    public void Hold(Vector2 device, TimeSpan span)
+    {
+        Stage.Input.PointerMove(device);
+        Stage.Input.PointerDown(device);
+        Run(span);
+        Stage.Input.PointerUp(device);
+        Frame();
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int steps = 12)
+    {
+        Stage.Input.PointerMove(from);
+        Stage.Input.PointerDown(from);
+        Frame();
+        for (var i = 1; i <= steps; i++)
+        {
+            Stage.Input.PointerMove(Vector2.Lerp(from, to, i / (float)steps));
+            Frame();
+        }
+        Stage.Input.PointerUp(to);
+        Frame();
+    }
+
+    public void Back()
+    {
+        Stage.Input.Back();
+        Frame();
+    }
+
+    /// <summary>Quits as closing the window would, lets the given time pass, and starts the game again on the same folder.</summary>
+    public void Away(TimeSpan absence)
+    {
+        Quit();
+        Clock.Advance(absence);
+        Stage = Launch();
+        Frame();
+    }
+
+    /// <summary>Closes the game as the window's close button would: what is owed is paid, then it saves.</summary>
+    public void Quit()
+    {
+        if (Stage.HasQuit) return;
+        Stage.RequestQuit();
+        var started = Stage.Clock.Time;
+        while (!Stage.ReadyToQuit(QuitGraceSeconds, started))
+        {
+            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Stage.Step(FrameSeconds);
+        }
+        Stage.FinishQuit();
+        Stage.Dispose();
+    }
+
+    /// <summary>Draws the current frame on the CPU and writes it as a PNG.</summary>
+    public void Shot(string path)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColor.Parse("#2e1740"));
+        Stage.Renderer.Render(surface.Canvas, Viewport);
+        using var image = surface.Snapshot();
+        using var data = image.Encode(SKEncodedImageFormat.Png, 90);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        data.SaveTo(file);
+    }
+
+    public void Dispose()
+    {
+        if (!Stage.HasQuit) Quit();
+        if (ownsFolder)
+        {
+            try { Directory.Delete(DataFolder, recursive: true); }
+            catch (IOException) { }
+        }
+    }
+}
