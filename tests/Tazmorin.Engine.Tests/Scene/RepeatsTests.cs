@@ -1,0 +1,21 @@
+using Tazmorin.Engine.Scene;
+using Tazmorin.Engine.Time;
+
+namespace Tazmorin.Engine.Tests.Scene;
+
+public class RepeatsTests
+{
+    [Fact]
+    public void ARepeatRunsOnTheFrameClockUntilItsNodeIsDestroyed()
+    {
+        using var stage = new Stage(new StageOptions { Seed = 1 });
+        var node = stage.Add(new Node("owner"));
+        var runs = new List<double>();
+        using (stage.Enter()) Repeats.Every(0.5, 1, () => runs.Add(stage.Clock.Time), Repeats.Lifetime(node));
+        for (var i = 0; i < 160; i++) stage.Step(0.02);
+        Assert.Equal([0.5, 1.5, 2.5], runs.Select(t => Math.Round(t, 2)));
+        using (stage.Enter()) node.Destroy();
+        for (var i = 0; i < 100; i++) stage.Step(0.02);
+        Assert.Equal(3, runs.Count);
+    }
+}
