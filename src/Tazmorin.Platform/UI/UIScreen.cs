@@ -88,19 +88,19 @@ public abstract class UIScreen<T> : UIView<T>, IUIScreen
     public virtual void Close() => Navigation?.Pop(this, true).Forget();
 
     /// <summary>The loading step of showing; completes at once unless a screen has something to wait for.</summary>
-    public virtual Task<bool> PageLoading() => Task.FromResult(true);
+    protected virtual Task<bool> PageLoading() => Task.FromResult(true);
 
     /// <summary>The last step of showing: whether the loading ran to completion.</summary>
-    public virtual void OnPageLoaded(bool successful) { }
+    protected virtual void OnPageLoaded(bool successful) { }
 
     /// <summary>The first step of closing.</summary>
     public virtual void OnClose() { }
 
     /// <summary>This screen has become the top again.</summary>
-    public virtual void OnResume() { }
+    protected virtual void OnResume() { }
 
     /// <summary>Another screen has been pushed over this one.</summary>
-    public virtual void OnSuspend() { }
+    protected virtual void OnSuspend() { }
 
     /// <summary>The back key, while this screen is on top; ignored unless a screen says otherwise.</summary>
     public virtual void OnAndroidBack() { }

@@ -106,6 +106,22 @@ public class SimpleNavigationTests
     }
 
     [Fact]
+    public void FailuresWhileShowingAreReportedAndThePushStillCompletes()
+    {
+        using var game = new NavigationFixture((log, templates) => templates.AddRange([TestScreens.Make<FailingLoadScreen>(log), TestScreens.Make<BrokenScreen>(log)]));
+
+        game.Push<FailingLoadScreen>();
+        Assert.Contains("FailingLoadScreen.loaded(False, top none)", game.Take());
+
+        var broken = game.Push<BrokenScreen>();
+
+        Assert.Same(broken, game.Navigation.lastScreen);
+        Assert.Equal("changed(top BrokenScreen)", game.Take()[^1]);
+        Assert.Contains(game.Sink.Errors, e => e.Contains("broken refresh", StringComparison.Ordinal));
+        Assert.True(broken.IsInitialRefresh);
+    }
+
+    [Fact]
     public void PopScreensToStopsOnlyAtTheExactType()
     {
         using var game = new NavigationFixture();

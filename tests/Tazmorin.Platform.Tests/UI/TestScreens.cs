@@ -24,10 +24,10 @@ public class RecordingScreen : UIScreen<string>
     protected override void InitialPrepare() => Log.Add($"{Tag}.initial");
     protected override void Prepare() => Log.Add($"{Tag}.prepare({Model})");
     public override void Refresh() => Log.Add($"{Tag}.refresh");
-    public override void OnPageLoaded(bool successful) => Log.Add($"{Tag}.loaded({successful}, top {Top})");
+    protected override void OnPageLoaded(bool successful) => Log.Add($"{Tag}.loaded({successful}, top {Top})");
     public override void OnClose() => Log.Add($"{Tag}.close");
-    public override void OnResume() => Log.Add($"{Tag}.resume");
-    public override void OnSuspend() => Log.Add($"{Tag}.suspend");
+    protected override void OnResume() => Log.Add($"{Tag}.resume");
+    protected override void OnSuspend() => Log.Add($"{Tag}.suspend");
 }
 
 public class ScreenA : RecordingScreen;
@@ -59,4 +59,14 @@ public static class TestScreens
             if (animated) node.AddComponent(new Animator());
             return node.With(new T { Log = log, Buy = buy, ignoreAnimator = ignoreAnimator });
         });
+}
+
+public sealed class FailingLoadScreen : RecordingScreen
+{
+    protected override Task<bool> PageLoading() => Task.FromException<bool>(new IOException("no page"));
+}
+
+public sealed class BrokenScreen : RecordingScreen
+{
+    public override void Refresh() => throw new InvalidOperationException("broken refresh");
 }
