@@ -46,8 +46,8 @@ public class ViewsAndListsTests
         public override Template? GetTemplateByModel(Cell model) => model.Key == "special" ? special : itemPattern;
     }
 
-    static readonly Template<CellView> Plain = new("Cell", () => new Node().With(new CellView()));
-    static readonly Template<PooledCellView> Pooled = new("PooledCell", () => new Node().With(new PooledCellView()));
+    static Template<CellView> Plain => new("Cell", () => new Node().With(new CellView()));
+    static Template<PooledCellView> Pooled => new("PooledCell", () => new Node().With(new PooledCellView()));
 
     sealed class ListFixture : IDisposable
     {

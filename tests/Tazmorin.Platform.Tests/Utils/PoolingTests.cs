@@ -15,8 +15,8 @@ public sealed class PoolingTests : IDisposable
 
     sealed class Plain : Component;
 
-    static readonly Template<Card> CardTemplate = new("Card", () => new Node("CardRoot").With(new Card()));
-    static readonly Template<Plain> PlainTemplate = new("Plain", () => new Node().With(new Plain()));
+    static Template<Card> CardTemplate => new("Card", () => new Node("CardRoot").With(new Card()));
+    static Template<Plain> PlainTemplate => new("Plain", () => new Node().With(new Plain()));
 
     readonly MemoryLogSink log = new();
     readonly Stage stage;
