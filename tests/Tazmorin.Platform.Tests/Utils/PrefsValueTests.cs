@@ -87,4 +87,27 @@ public class PrefsValueTests
         Assert.True(game.LogLines.Contains("time_last_interstitial"));
         Assert.Equal(fallback, PrefsStoreEx.GetDateTime("missing", fallback));
     }
+
+    [Fact]
+    public void ADamagedPreferencesFileIsKeptAsideAndDefaultsApply()
+    {
+        using var game = new TestGame();
+        File.WriteAllText(game.PathOf(Preferences.FileName), "{ \"OptionSounds\": { \"int\": 0 ");
+
+        Assert.True(new PrefsValue<bool>("OptionSounds", true).Value);
+        game.Stage.Step(0.016);
+
+        Assert.Equal("{ \"OptionSounds\": { \"int\": 0 ", File.ReadAllText(game.PathOf(Preferences.FileName + ".damaged-1")));
+        Assert.Contains("OptionSounds", File.ReadAllText(game.PathOf(Preferences.FileName)));
+    }
+
+    [Fact]
+    public void APreferencesFileThatCannotBeOpenedIsNeverReset()
+    {
+        using var game = new TestGame();
+        var path = game.PathOf(Preferences.FileName);
+        File.WriteAllText(path, "{}");
+        using var locked = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        Assert.Throws<DataFileException>(() => new PrefsValue<int>("_session_index", 0).Value);
+    }
 }
