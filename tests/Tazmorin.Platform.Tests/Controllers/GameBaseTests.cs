@@ -1,5 +1,6 @@
 using Tazmorin.Engine.Scene;
 using Tazmorin.Platform.Controllers;
+using Tazmorin.Platform.Tests.Utils;
 using Tazmorin.Platform.Utils;
 
 namespace Tazmorin.Platform.Tests.Controllers;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tazmorin.Engine.Physics;
 using Tazmorin.Engine.Scene;
+using Tazmorin.Platform.Tests.Utils;
 using Tazmorin.Platform.Utils.Effectors;
 
 namespace Tazmorin.Platform.Tests.Utils.Effectors;

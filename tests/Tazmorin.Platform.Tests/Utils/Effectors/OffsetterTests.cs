@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tazmorin.Platform.Tests.Utils;
 using Tazmorin.Platform.Utils;
 using Tazmorin.Platform.Utils.Effectors;
 

@@ -1,7 +1,7 @@
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Services;
 
-namespace Tazmorin.Platform.Tests;
+namespace Tazmorin.Platform.Tests.Utils;
 
 /// <summary>A stage on a fresh data folder with a wall clock that tests move, entered for the test's lifetime.</summary>
 sealed class TestGame : IDisposable

@@ -1,4 +1,4 @@
-namespace Tazmorin.Platform.Tests;
+namespace Tazmorin.Platform.Tests.Utils;
 
 /// <summary>A wall clock that only moves when the test says so.</summary>
 sealed class ManualClock(DateTimeOffset start) : TimeProvider
