@@ -137,8 +137,9 @@ public sealed class Preferences
         catch (JsonException e)
         {
             entries.Clear();
-            var aside = SafeFile.MoveAside(path);
-            log.Write(LogLevel.Error, $"Can't load preferences {Path.GetFileName(path)}: {e.Message}; kept the damaged file as {Path.GetFileName(aside ?? "(not moved)")}");
+            // A damaged file that cannot be moved aside would be overwritten by the next save: stop rather than lose it.
+            var aside = SafeFile.MoveAside(path) ?? throw new DataFileException(path, "it is damaged and could not be moved aside", e);
+            log.Write(LogLevel.Error, $"Can't load preferences {Path.GetFileName(path)}: {e.Message}; kept the damaged file as {Path.GetFileName(aside)}");
         }
     }
 }
