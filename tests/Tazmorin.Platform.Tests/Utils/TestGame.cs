@@ -1,5 +1,6 @@
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Services;
+using Tazmorin.Engine.Time;
 
 namespace Tazmorin.Platform.Tests.Utils;
 
