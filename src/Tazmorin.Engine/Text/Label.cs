@@ -92,6 +92,15 @@ public class Label : Visual
         }
     }
 
+    /// <summary>The characters of one laid-out line, without tags (for tests and the playtest tool's dump).</summary>
+    internal string LineText(int index)
+    {
+        var line = layout.Lines[index];
+        var sb = new StringBuilder(line.End - line.Start);
+        for (var i = line.Start; i < line.End; i++) sb.Append(char.ConvertFromUtf32(layout.Cells[i].Codepoint));
+        return sb.ToString();
+    }
+
     void Set<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value)) return;
