@@ -24,9 +24,9 @@ internal sealed class TextLayout : IDisposable
     public List<SpanStyle> Styles { get; } = [];
     public List<string> Links { get; } = [];
     public List<TextLine> Lines { get; } = [];
-    public IReadOnlyList<TextRun> Runs => runs;
-    public IReadOnlyList<TextUnderline> Underlines => underlines;
-    public IReadOnlyList<TextLinkArea> LinkAreas => linkAreas;
+    public List<TextRun> Runs => runs;
+    public List<TextUnderline> Underlines => underlines;
+    public List<TextLinkArea> LinkAreas => linkAreas;
 
     /// <summary>Reads the tags and finds each character's face, glyph and advance.</summary>
     public void Shape(string text, FontLibrary fontLibrary, bool bold, bool italic)
