@@ -73,6 +73,10 @@ public class Label : Visual
     /// <summary>The font size the last layout used, after shrinking to fit.</summary>
     public float ShownSize { get; private set; }
     public int LineCount => layout.Lines.Count;
+    /// <summary>How many lines are drawn: fewer than <see cref="LineCount"/> when the overflow mode leaves some out.</summary>
+    public int ShownLineCount => layout.ShownLines;
+    /// <summary>Whether the last shown line was cut short with an ellipsis.</summary>
+    public bool IsCut => layout.Cut;
     /// <summary>Width of the widest line and height of all lines, as last laid out.</summary>
     public Vector2 TextExtent { get; private set; }
     /// <summary>Whether the last layout ran past the rectangle.</summary>

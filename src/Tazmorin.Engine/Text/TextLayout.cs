@@ -27,6 +27,9 @@ internal sealed class TextLayout : IDisposable
     public List<TextRun> Runs => runs;
     public List<TextUnderline> Underlines => underlines;
     public List<TextLinkArea> LinkAreas => linkAreas;
+    /// <summary>How many lines the last build drew, and whether it cut the last of them with an ellipsis.</summary>
+    public int ShownLines { get; private set; }
+    public bool Cut { get; private set; }
 
     /// <summary>Reads the tags and finds each character's face, glyph and advance.</summary>
     public void Shape(string text, FontLibrary fontLibrary, bool bold, bool italic)
@@ -164,6 +167,8 @@ internal sealed class TextLayout : IDisposable
     public void Build(SKRect rect, float size, float spacing, TextAlign align, TextOverflow overflow, bool hasHeight)
     {
         ClearRuns();
+        ShownLines = 0;
+        Cut = false;
         if (Lines.Count == 0 || fonts == null) return;
         var shown = Lines.Count;
         var cut = false;
@@ -175,6 +180,8 @@ internal sealed class TextLayout : IDisposable
             shown = Math.Max(1, shown);
             cut = overflow == TextOverflow.Ellipsis && shown < Lines.Count;
         }
+        ShownLines = shown;
+        Cut = cut;
         float total = 0;
         for (var l = 0; l < shown; l++) total += Lines[l].Height;
         var column = (int)align % 3;

@@ -72,6 +72,26 @@ public class LabelTests
         Assert.True(bigger.IsOverflowing);
     }
 
+    [Theory]
+    [InlineData(TextOverflow.Overflow, 3, false)]
+    [InlineData(TextOverflow.Clip, 3, false)]
+    [InlineData(TextOverflow.Truncate, 1, false)]
+    [InlineData(TextOverflow.Ellipsis, 1, true)]
+    public void LinesPastTheBoxAreKeptDroppedOrCut(TextOverflow overflow, int shown, bool cut)
+    {
+        using var d = new DrawingStage();
+        var word = WidthOf(d, "zombie");
+        var label = Put(d, "zombie zombie zombie", word * 1.5f, 60);
+        label.Overflow = overflow;
+
+        using (d.Render()) { }
+
+        Assert.Equal(3, label.LineCount);
+        Assert.Equal(shown, label.ShownLineCount);
+        Assert.Equal(cut, label.IsCut);
+        Assert.True(label.IsOverflowing);
+    }
+
     [Fact]
     public void CyrillicFallsBackToAFaceThatHasIt()
     {
