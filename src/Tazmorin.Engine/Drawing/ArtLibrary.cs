@@ -62,6 +62,22 @@ public sealed class ArtLibrary : IDisposable
         return slices.TryGetValue(key, out var insets) ? insets : default;
     }
 
+    /// <summary>Loads every piece under the art folder and reads the slices file, answering what is wrong (each naming its file); empty when all is well.</summary>
+    public List<string> Check()
+    {
+        var problems = new List<string>();
+        if (artFolder == null || !Directory.Exists(artFolder)) return problems;
+        EnsureSlices();
+        foreach (var file in Directory.EnumerateFiles(artFolder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            var key = Path.GetRelativePath(artFolder, file)[..^4].Replace(Path.DirectorySeparatorChar, '/');
+            if (Find(key) == null) problems.Add($"{ArtFolder}/{key}.svg: could not be read");
+        }
+        foreach (var key in slices.Keys.Order(StringComparer.Ordinal))
+            if (PathOf(key) is not { } path || !File.Exists(path)) problems.Add($"{ArtFolder}/{SlicesFile}: '{key}' names no piece");
+        return problems;
+    }
+
     string? PathOf(string key)
     {
         if (artFolder == null || key.Length == 0 || key.Contains("..", StringComparison.Ordinal) || Path.IsPathRooted(key) || key.Contains('\\')) return null;

@@ -48,7 +48,8 @@ public class Image : Visual
         get
         {
             if (Bitmap != null) return new SKSize(Bitmap.Width, Bitmap.Height);
-            var piece = Node?.Stage is { } stage && ShownArt is { } key ? ArtLibrary.Of(stage).Find(key) : null;
+            var stage = Node?.Stage ?? Tazmorin.Engine.Scene.Stage.CurrentOrNone;
+            var piece = stage != null && ShownArt is { } key ? ArtLibrary.Of(stage).Find(key) : null;
             return piece == null ? SKSize.Empty : piece.Bounds.Size;
         }
     }
