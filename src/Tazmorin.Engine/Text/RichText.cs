@@ -71,6 +71,8 @@ internal static class RichText
         if (body.Length == 0) return false;
         if (body[0] == '/') { closing = true; body = body[1..].Trim(); }
         if (!closing && body[0] == '#') { name = "color"; value = body.ToString(); return true; }
+        if (body[^1] == '/') body = body[..^1].TrimEnd();
+        if (body.Length == 0) return false;
         var eq = body.IndexOf('=');
         if (eq < 0) name = body.ToString().ToLowerInvariant();
         else
@@ -155,10 +157,22 @@ internal static class RichText
     static bool TryColor(string value, out SKColor color)
     {
         if (Named.TryGetValue(value, out color)) return true;
-        if (value.StartsWith('#') && value.Length is 4 or 5 or 7 or 9 && SKColor.TryParse(value, out color)) return true;
         color = default;
-        return false;
+        if (!value.StartsWith('#')) return false;
+        var hex = value.AsSpan(1);
+        if (!uint.TryParse(hex, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var v)) return false;
+        // Written as the texts write them: #rgb, #rgba, #rrggbb or #rrggbbaa.
+        switch (hex.Length)
+        {
+            case 3: color = new SKColor(Nibble(v >> 8), Nibble(v >> 4), Nibble(v)); return true;
+            case 4: color = new SKColor(Nibble(v >> 12), Nibble(v >> 8), Nibble(v >> 4), Nibble(v)); return true;
+            case 6: color = new SKColor((byte)(v >> 16), (byte)(v >> 8), (byte)v); return true;
+            case 8: color = new SKColor((byte)(v >> 24), (byte)(v >> 16), (byte)(v >> 8), (byte)v); return true;
+            default: return false;
+        }
     }
+
+    static byte Nibble(uint v) => (byte)((v & 0xF) * 0x11);
 
     static bool Number(string s, out float value) => float.TryParse(s.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
 }
