@@ -9,6 +9,10 @@ public sealed class DrawContext
     readonly Stack<SKRect> clips = new();
     readonly Stack<float> opacities = new();
     readonly Stack<SKColorFilter?> filters = new();
+    readonly Dictionary<(SKColorFilter Inner, SKColorFilter Outer), SKColorFilter> composed = [];
+
+    /// <summary>How many nested filter pairs are kept composed between frames before the cache starts again.</summary>
+    const int MaxComposedFilters = 64;
 
     internal DrawContext(Stage stage) => Stage = stage;
 
@@ -82,7 +86,21 @@ public sealed class DrawContext
     public void PushColorFilter(SKColorFilter? filter)
     {
         filters.Push(ColorFilter);
-        ColorFilter = filter == null ? ColorFilter : ColorFilter == null ? filter : SKColorFilter.CreateCompose(filter, ColorFilter);
+        ColorFilter = filter == null ? ColorFilter : ColorFilter == null ? filter : Compose(filter, ColorFilter);
+    }
+
+    // Nested scopes meet the same pairs every frame; composing them once keeps drawing at rest free of allocation.
+    SKColorFilter Compose(SKColorFilter inner, SKColorFilter outer)
+    {
+        if (composed.TryGetValue((inner, outer), out var both)) return both;
+        if (composed.Count >= MaxComposedFilters)
+        {
+            foreach (var old in composed.Values) old.Dispose();
+            composed.Clear();
+        }
+        both = SKColorFilter.CreateCompose(inner, outer);
+        composed[(inner, outer)] = both;
+        return both;
     }
 
     public void PopColorFilter() => ColorFilter = filters.Pop();

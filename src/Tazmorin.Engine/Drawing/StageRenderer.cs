@@ -25,14 +25,24 @@ public sealed class StageRenderer
     public Viewport Viewport => context.Viewport;
 
     /// <summary>Draws the stage, or with no canvas only records where its hit areas are.</summary>
-    public void Render(SKCanvas? canvas, Viewport viewport)
+    public void Render(SKCanvas? canvas, Viewport viewport) => Render(canvas, viewport, Camera.Main(stage));
+
+    /// <summary>Draws the stage through a given camera, or only one subtree of it (placed where the whole tree would put it, without the scopes above it).</summary>
+    public void Render(SKCanvas? canvas, Viewport viewport, Camera? camera, Node? subtree = null)
     {
         using var _ = stage.Enter();
         context.Reset(canvas, viewport);
-        var camera = Camera.Main(stage);
         var world = WorldView(camera, viewport);
-        DrawNode(stage.Root, world);
+        if (subtree == null || subtree == stage.Root) DrawNode(stage.Root, world);
+        else if (subtree.Stage == stage) DrawNode(subtree, ParentMatrix(subtree, world));
         if (canvas != null) canvas.ResetMatrix();
+    }
+
+    SKMatrix ParentMatrix(Node node, SKMatrix world)
+    {
+        if (node.Parent == null) return world;
+        var above = ParentMatrix(node.Parent, world);
+        return node.Parent.GetComponent<ScreenSpace>() != null ? ScreenView(context.Viewport).PreConcat(LocalMatrix(node.Parent)) : above.PreConcat(LocalMatrix(node.Parent));
     }
 
     /// <summary>World (y up) to device pixels through the camera.</summary>

@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Tazmorin.Engine.Drawing;
+
+/// <summary>Draws an art piece's raster into a rectangle: whole, or as a nine-patch whose corners keep their size.</summary>
+public static class ArtPainter
+{
+    public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    /// <summary>Device pixels per local unit of a drawing matrix.</summary>
+    public static float DeviceScale(SKMatrix matrix) => MathF.Sqrt(MathF.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
+
+    /// <summary>The whole piece stretched over <paramref name="destination"/>; <paramref name="deviceScale"/> is device pixels per local unit.</summary>
+    public static void DrawWhole(SKCanvas canvas, ArtPiece piece, SKRect destination, float deviceScale, SKPaint paint)
+    {
+        var bounds = piece.Bounds;
+        if (bounds.Width <= 0 || bounds.Height <= 0 || destination.Width == 0 || destination.Height == 0) return;
+        var stretch = Math.Max(Math.Abs(destination.Width) / bounds.Width, Math.Abs(destination.Height) / bounds.Height);
+        var (image, scale) = piece.Raster(deviceScale * stretch);
+        canvas.DrawImage(image, SKRect.Create(0, 0, bounds.Width * scale, bounds.Height * scale), destination, Sampling, paint);
+    }
+
+    /// <summary>The piece as a nine-patch: corners at <paramref name="sliceScale"/> local units per SVG unit (shrunk together when the rectangle is too small), middles stretched.</summary>
+    public static void DrawSliced(SKCanvas canvas, ArtPiece piece, SKRect destination, float deviceScale, float sliceScale, SKPaint paint)
+    {
+        var insets = piece.Slices;
+        if (insets.IsEmpty)
+        {
+            DrawWhole(canvas, piece, destination, deviceScale, paint);
+            return;
+        }
+        var bounds = piece.Bounds;
+        var (image, scale) = piece.Raster(deviceScale * sliceScale);
+
+        float l = insets.Left * sliceScale, r = insets.Right * sliceScale, t = insets.Top * sliceScale, b = insets.Bottom * sliceScale;
+        if (l + r > destination.Width && l + r > 0) { var k = destination.Width / (l + r); l *= k; r *= k; }
+        if (t + b > destination.Height && t + b > 0) { var k = destination.Height / (t + b); t *= k; b *= k; }
+
+        Span<float> sx = [0, insets.Left * scale, (bounds.Width - insets.Right) * scale, bounds.Width * scale];
+        Span<float> sy = [0, insets.Top * scale, (bounds.Height - insets.Bottom) * scale, bounds.Height * scale];
+        Span<float> dx = [destination.Left, destination.Left + l, destination.Right - r, destination.Right];
+        Span<float> dy = [destination.Top, destination.Top + t, destination.Bottom - b, destination.Bottom];
+
+        var antialias = paint.IsAntialias;
+        paint.IsAntialias = false; // neighbouring patches must meet without a seam
+        for (var row = 0; row < 3; row++)
+            for (var col = 0; col < 3; col++)
+            {
+                if (dx[col + 1] - dx[col] <= 0 || dy[row + 1] - dy[row] <= 0 || sx[col + 1] - sx[col] <= 0 || sy[row + 1] - sy[row] <= 0) continue;
+                canvas.DrawImage(image, new SKRect(sx[col], sy[row], sx[col + 1], sy[row + 1]), new SKRect(dx[col], dy[row], dx[col + 1], dy[row + 1]), Sampling, paint);
+            }
+        paint.IsAntialias = antialias;
+    }
+}

@@ -1,0 +1,43 @@
+using SkiaSharp;
+using Tazmorin.Engine.Scene;
+
+namespace Tazmorin.Engine.Drawing;
+
+/// <summary>Renders a stage (or one subtree, or through one camera) once into a bitmap on the CPU: the picture behind transitions, and screenshots.</summary>
+public static class Capture
+{
+    /// <summary>A fresh bitmap of the stage as a surface of the given size would show it; the caller owns it.</summary>
+    /// <remarks>Uses a renderer of its own, so the pointer areas of the last real frame stay as they were.</remarks>
+    public static SKImage Render(Stage stage, int width, int height, Camera? camera = null, Node? subtree = null, SKColor? background = null)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(background ?? SKColors.Transparent);
+        var renderer = stage.Statics.Get<Holder>().Renderer ??= new StageRenderer(stage);
+        using (stage.Enter()) renderer.Render(surface.Canvas, new Viewport(width, height), camera ?? Camera.Main(stage), subtree);
+        surface.Canvas.Flush();
+        return surface.Snapshot();
+    }
+
+    /// <summary>The whole stage through its main camera, written as a PNG file.</summary>
+    public static void Screenshot(Stage stage, string path, int width, int height, SKColor? background = null)
+    {
+        using var image = Render(stage, width, height, background: background ?? SKColors.Black);
+        SavePng(image, path);
+    }
+
+    public static void SavePng(SKImage image, string path)
+    {
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (folder != null) Directory.CreateDirectory(folder);
+        using var file = File.Create(path);
+        data.SaveTo(file);
+    }
+
+    sealed class Holder
+    {
+        public StageRenderer? Renderer;
+    }
+}
