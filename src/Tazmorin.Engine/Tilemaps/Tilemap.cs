@@ -36,6 +36,9 @@ public sealed class Tilemap : Visual
     CellBounds? bounds;
 
     public IsometricGrid Grid { get; set; } = IsometricGrid.Standard;
+
+    /// <summary>Cells beyond the visible edge that are still drawn, for art that stands taller or wider than its diamond.</summary>
+    public int CullMargin { get; set; } = 2;
     /// <summary>Tints every tile.</summary>
     public SKColor Color { get; set; } = SKColors.White;
 
@@ -163,17 +166,28 @@ public sealed class Tilemap : Visual
         }
         var r = Renderer;
         var size = new SKSize(Grid.CellSize.X, Grid.CellSize.Y);
+        var visible = VisibleArea(context, size);
         r.Begin(context);
         foreach (var cell in drawOrder)
         {
             var entry = cells[cell];
             if (entry.HasOverride && entry.Override == null) continue;
             var center = Grid.CellCenter(cell);
+            if (!visible.Contains(center.X, -center.Y)) continue;
             var tint = Multiply(entry.Tile.Color, Color);
             var color = tint.WithAlpha((byte)(tint.Alpha * context.Opacity));
             r.Draw(context, new TileDraw(entry.Tile, cell, entry.HasOverride ? entry.Override : entry.Art, new SKPoint(center.X, -center.Y), size, color));
         }
         r.End(context);
+    }
+
+    /// <summary>The part of the node's drawing space inside the clip, grown by the cull margin.</summary>
+    SKRect VisibleArea(DrawContext context, SKSize cell)
+    {
+        if (!context.Matrix.TryInvert(out var toLocal)) return SKRect.Empty;
+        var area = toLocal.MapRect(context.Clip);
+        area.Inflate(cell.Width * CullMargin, cell.Height * CullMargin);
+        return area;
     }
 
     protected override void OnDestroyed() => ownRenderer?.Dispose();

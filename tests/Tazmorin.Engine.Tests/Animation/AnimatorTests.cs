@@ -124,4 +124,17 @@ public class AnimatorTests
         Assert.Equal(["pop"], ended);
         Assert.False(player.Play("missing"));
     }
+
+    [Fact]
+    public void ALoopingStateAllocatesNothingAsItPlays()
+    {
+        using var stage = NewStage();
+        var (_, animator, events) = Make(stage, Screen());
+        Frames(stage, 60);
+        events.Capacity = 100;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 200; i++) animator.Step(0.02f);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
 }

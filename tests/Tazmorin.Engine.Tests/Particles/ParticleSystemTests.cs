@@ -1,4 +1,6 @@
 using System.Numerics;
+using SkiaSharp;
+using Tazmorin.Engine.Drawing;
 using Tazmorin.Engine.Particles;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Services;
@@ -119,5 +121,28 @@ public class ParticleSystemTests
 
         Assert.InRange(system.Count, 39, 40);
         Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void AWorldParticleIsDrawnWhereItLivesNotWhereItsEmitterIs()
+    {
+        using var stage = NewStage();
+        var system = Burst(stage, new ParticleBurst(0, 1));
+        system.SimulationSpace = SimulationSpace.World;
+        system.StartSpeed = 0;
+        system.StartSize = 0.5f;
+        system.StartColor = SKColors.Lime;
+        system.Node.LocalPosition = new Vector3(1, 1, 0);
+        Frames(stage, 1);
+        system.Node.LocalPosition = new Vector3(-2, 0, 0);
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+
+        stage.Renderer.Render(canvas, new Viewport(540, 960));
+
+        // 96 device pixels to a unit at this size; the world's origin is the screen's centre.
+        Assert.Equal(SKColors.Lime, bitmap.GetPixel(270 + 96, 480 - 96));
+        Assert.Equal(SKColors.Black, bitmap.GetPixel(270 - 192, 480));
     }
 }
