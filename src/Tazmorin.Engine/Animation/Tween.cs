@@ -173,14 +173,8 @@ public abstract class Tween
         if (IsComplete) return;
         IsComplete = true;
         try { onComplete?.Invoke(); }
-        catch (Exception e) { ReportError(e); }
-        finished?.TrySetResult(true);
-    }
-
-    static void ReportError(Exception e)
-    {
-        if (Stage.CurrentOrNone is { } stage) stage.ReportError("Exception in a tween's completion", e);
-        else throw e;
+        catch (Exception e) when (Stage.CurrentOrNone is { } stage) { stage.ReportError("Exception in a tween's completion", e); }
+        finally { finished?.TrySetResult(true); }
     }
 
     /// <summary>Takes the start value; runs once, when the delay has run out.</summary>

@@ -44,11 +44,18 @@ public sealed class TweenSystem : IStageSystem
         running.RemoveRange(kept, running.Count - kept);
     }
 
+    /// <summary>One tween's frame; a tween whose setter fails is logged and killed, and the others run on.</summary>
     static bool Step(Tween tween, long now)
     {
         var ticks = now - tween.LastTicks;
         tween.LastTicks = now;
-        return tween.Advance(ticks);
+        try { return tween.Advance(ticks); }
+        catch (Exception e)
+        {
+            Stage.Current.ReportError($"Exception in {tween}", e);
+            tween.Kill();
+            return false;
+        }
     }
 
     /// <summary>Kills every tween bound to the node; with <paramref name="complete"/> they jump to their ends first.</summary>

@@ -147,6 +147,25 @@ public class TweenTests
     }
 
     [Fact]
+    public void ATweenWhoseSetterFailsIsLoggedAndKilledWhileTheOthersRunOn()
+    {
+        using var stage = NewStage();
+        var value = 0f;
+        PropertyTween<float> broken;
+        using (stage.Enter())
+        {
+            broken = Tweens.FromTo(0, 1, 1, _ => throw new InvalidOperationException("gone"));
+            Tweens.FromTo(0, 1, 0.2f, v => value = v);
+        }
+
+        Frames(stage, 10);
+
+        Assert.True(broken.IsKilled);
+        Assert.Equal(1, value);
+        Assert.Equal(1, stage.ErrorCount);
+    }
+
+    [Fact]
     public void RunningTweensAllocateNothingPerFrame()
     {
         using var stage = NewStage();
