@@ -22,6 +22,8 @@ public class ScrollView : Component, IDragPressHandler, IBeginDragHandler, IDrag
     public const float StopSpeed = 1f;
     /// <summary>Interface pixels from its resting place at which springing content is settled there.</summary>
     public const float SettleDistance = 0.5f;
+    /// <summary>Interface pixels past an end that count as at the end, so rounding never keeps content moving.</summary>
+    const float EdgeTolerance = 1e-3f;
     /// <summary>How quickly, per second, the measured speed follows the finger during a drag.</summary>
     public const float DragSpeedFollow = 10f;
     /// <summary>How stiffly content pulled past an end resists: the larger, the sooner it stops following the finger.</summary>
@@ -153,6 +155,8 @@ public class ScrollView : Component, IDragPressHandler, IBeginDragHandler, IDrag
             if (max.Y < viewMax.Y) offset.Y = viewMax.Y - max.Y;
             else if (min.Y > viewMin.Y) offset.Y = viewMin.Y - min.Y;
         }
+        if (MathF.Abs(offset.X) < EdgeTolerance) offset.X = 0;
+        if (MathF.Abs(offset.Y) < EdgeTolerance) offset.Y = 0;
         return offset;
     }
 

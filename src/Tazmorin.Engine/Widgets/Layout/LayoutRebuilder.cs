@@ -130,7 +130,7 @@ public sealed class LayoutRebuilder : IStageSystem
 
     internal static bool IsLaidOut(Node node) => node.ActiveInHierarchy || node.Stage == null && node.ActiveSelf;
 
-    static bool IsLive(Component c) => c.IsActiveAndEnabled || c.Node.Stage == null && c.Enabled;
+    internal static bool IsLive(Component c) => c.IsActiveAndEnabled || c.Node.Stage == null && c.Enabled;
 
     static bool HasLive<T>(Node node) where T : class
     {

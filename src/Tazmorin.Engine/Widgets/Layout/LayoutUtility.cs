@@ -22,7 +22,7 @@ public static class LayoutUtility
     {
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is ILayoutIgnorer { IgnoreLayout: true } && components[i].IsActiveAndEnabled) return true;
+            if (components[i] is ILayoutIgnorer { IgnoreLayout: true } && LayoutRebuilder.IsLive(components[i])) return true;
         return false;
     }
 
@@ -33,7 +33,7 @@ public static class LayoutUtility
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is not ILayoutElement element || !components[i].IsActiveAndEnabled) continue;
+            if (components[i] is not ILayoutElement element || !LayoutRebuilder.IsLive(components[i])) continue;
             var v = value(element);
             if (v < 0) continue;
             var priority = element.LayoutPriority;
