@@ -14,6 +14,8 @@ public sealed class BoxHitArea : Component, IHitShape
     public Vector2 Offset { get; set; }
     public bool BlocksPointer { get; set; } = true;
 
+    protected override void OnCreated() => PointerRouter.For(Stage!);
+
     public bool Contains(SKPoint local)
     {
         var x = local.X - Offset.X;

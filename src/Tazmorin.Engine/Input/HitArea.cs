@@ -14,6 +14,8 @@ public sealed class HitArea : Component, IHitShape
     /// <summary>Set false to let the pointer pass through to whatever lies beneath.</summary>
     public bool BlocksPointer { get; set; } = true;
 
+    protected override void OnCreated() => PointerRouter.For(Stage!);
+
     public bool Contains(SKPoint local)
     {
         if (Node.Rect == null) return false;

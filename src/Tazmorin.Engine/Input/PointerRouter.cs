@@ -24,15 +24,21 @@ public sealed class PointerRouter : IStageSystem
     Node? pressClickNode;
     bool hasPointer;
 
-    public PointerRouter(Stage stage) => this.stage = stage;
+    sealed class Slot
+    {
+        public PointerRouter? Router;
+    }
 
-    /// <summary>The router of a stage, made and added on first use.</summary>
+    PointerRouter(Stage stage) => this.stage = stage;
+
+    /// <summary>The router of a stage, made on first use and joined to the stage's systems at its next frame phase.</summary>
     public static PointerRouter For(Stage stage)
     {
-        var found = stage.GetSystem<PointerRouter>();
-        if (found != null) return found;
-        var made = new PointerRouter(stage);
-        stage.AddSystem(made);
+        var slot = stage.Statics.Get<Slot>();
+        if (slot.Router != null) return slot.Router;
+        var made = slot.Router = new PointerRouter(stage);
+        // Never while the stage walks its systems: a handler may make the first hit area mid-frame.
+        stage.Queue.Post(() => stage.AddSystem(made));
         return made;
     }
 

@@ -11,6 +11,8 @@ public sealed class PolygonHitArea : Component, IHitShape
     public IReadOnlyList<Vector2> Points { get; set; } = [];
     public bool BlocksPointer { get; set; } = true;
 
+    protected override void OnCreated() => PointerRouter.For(Stage!);
+
     public bool Contains(SKPoint local)
     {
         var points = Points;

@@ -23,13 +23,21 @@ public sealed class LayoutRebuilder : IStageSystem
     /// <summary>Whether some layout is waiting for the next pass.</summary>
     public bool HasPendingWork => dirty.Count > 0;
 
-    /// <summary>The rebuilder of a stage, made and added on first use.</summary>
+    sealed class Slot
+    {
+        public LayoutRebuilder? Rebuilder;
+    }
+
+    LayoutRebuilder() { }
+
+    /// <summary>The rebuilder of a stage, made on first use and joined to the stage's systems at its next frame phase.</summary>
     public static LayoutRebuilder For(Stage stage)
     {
-        var found = stage.GetSystem<LayoutRebuilder>();
-        if (found != null) return found;
-        var made = new LayoutRebuilder();
-        stage.AddSystem(made);
+        var slot = stage.Statics.Get<Slot>();
+        if (slot.Rebuilder != null) return slot.Rebuilder;
+        var made = slot.Rebuilder = new LayoutRebuilder();
+        // Never while the stage walks its systems: a click may open the first laid-out screen mid-frame.
+        stage.Queue.Post(() => stage.AddSystem(made));
         return made;
     }
 
@@ -43,7 +51,7 @@ public sealed class LayoutRebuilder : IStageSystem
     /// <summary>Lays out the node and everything below it now, so sizes and positions are right when the call returns.</summary>
     public static void ForceRebuildLayoutImmediate(Node node) => Rebuild(node);
 
-    internal static void Watch(IWatchedLayout layout)
+    public static void Watch(IWatchedLayout layout)
     {
         var stage = layout.Node.Stage;
         if (stage == null) return;
@@ -51,10 +59,10 @@ public sealed class LayoutRebuilder : IStageSystem
         if (!rebuilder.watched.Contains(layout)) rebuilder.watched.Add(layout);
     }
 
-    internal static void Unwatch(IWatchedLayout layout)
+    public static void Unwatch(IWatchedLayout layout)
     {
         var stage = layout.Node.Stage ?? Stage.CurrentOrNone;
-        stage?.GetSystem<LayoutRebuilder>()?.watched.Remove(layout);
+        if (stage != null) For(stage).watched.Remove(layout);
     }
 
     public void Mark(Node node)
