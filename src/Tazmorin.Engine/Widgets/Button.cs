@@ -6,7 +6,10 @@ using Tazmorin.Engine.Scene;
 namespace Tazmorin.Engine.Widgets;
 
 /// <summary>A pressable control: shrinks a little while held and clicks when a press and release land on it without a drag.</summary>
-/// <remarks>It adds a <see cref="HitArea"/> over its rectangle when its node has no hit area of its own. The theme adds the art.</remarks>
+/// <remarks>
+/// When its node has no hit area of its own it adds one: a <see cref="HitArea"/> over an interface rectangle, or a unit
+/// <see cref="BoxHitArea"/> on a world node. The theme adds the art.
+/// </remarks>
 public class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     /// <summary>The scale of the pressed visual, against the button's own.</summary>
@@ -44,7 +47,9 @@ public class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointe
 
     protected override void OnCreated()
     {
-        if (Node.GetComponent<IHitShape>() == null) Node.AddComponent(new HitArea());
+        if (Node.GetComponent<IHitShape>() != null) return;
+        if (Node.Rect != null) Node.AddComponent(new HitArea());
+        else Node.AddComponent(new BoxHitArea());
     }
 
     protected override void OnDisabled() => SetPressed(false);

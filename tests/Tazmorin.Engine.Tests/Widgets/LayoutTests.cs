@@ -48,7 +48,7 @@ public class LayoutTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void GroupsPlaceTheirChildrenAsSpecified(string layout, string expected)
+    public void GroupsPlaceTheirChildrenByTheirSettings(string layout, string expected)
     {
         var panel = Panel(new Node("Root"), 1000, 200);
         switch (layout)
