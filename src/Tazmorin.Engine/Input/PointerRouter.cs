@@ -21,6 +21,8 @@ public sealed class PointerRouter : IStageSystem
 
     readonly Stage stage;
     readonly PointerEventData data = new();
+    // The hovered node with its ancestors, deepest first; the second list is the last frame's, kept to reuse.
+    List<Node> hovered = [], nextHovered = [];
     Node? pressClickNode;
     bool hasPointer;
 
@@ -207,14 +209,16 @@ public sealed class PointerRouter : IStageSystem
 
     void Hover(Node? now)
     {
-        var before = data.HoveredNode;
-        if (before == now) return;
+        if (data.HoveredNode == now) return;
         data.HoveredNode = now;
-        // Leave the nodes that are no longer under the pointer, deepest first; then enter the new ones, deepest first.
-        for (var n = before; n != null && (now == null || !now.IsDescendantOf(n)); n = n.Parent)
-            Send<IPointerExitHandler>(n, static (h, d) => h.OnPointerExit(d));
-        for (var n = now; n != null && (before == null || !before.IsDescendantOf(n)); n = n.Parent)
-            Send<IPointerEnterHandler>(n, static (h, d) => h.OnPointerEnter(d));
+        (hovered, nextHovered) = (nextHovered, hovered);
+        hovered.Clear();
+        for (var n = now; n != null; n = n.Parent) hovered.Add(n);
+        // Leave what is no longer under the pointer, then enter what newly is; deepest first both times.
+        foreach (var n in nextHovered)
+            if (!hovered.Contains(n)) Send<IPointerExitHandler>(n, static (h, d) => h.OnPointerExit(d));
+        foreach (var n in hovered)
+            if (!nextHovered.Contains(n)) Send<IPointerEnterHandler>(n, static (h, d) => h.OnPointerEnter(d));
     }
 
     static Node? FindHandler<T>(Node? from) where T : class
