@@ -39,8 +39,7 @@ public sealed class PointerRouter : IStageSystem
         var slot = stage.Statics.Get<Slot>();
         if (slot.Router != null) return slot.Router;
         var made = slot.Router = new PointerRouter(stage);
-        // Never while the stage walks its systems: a handler may make the first hit area mid-frame.
-        stage.Queue.Post(() => stage.AddSystem(made));
+        stage.AddSystem(made);
         return made;
     }
 

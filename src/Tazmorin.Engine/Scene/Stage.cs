@@ -16,7 +16,8 @@ public sealed class Stage : IDisposable
     /// <summary>Longest step the frame clock takes at once; a stall or a sleep beyond it is not counted as play.</summary>
     public const double MaxFrameStep = 0.1;
 
-    readonly List<IStageSystem> systems = [];
+    // Copied on write, so a system added while the frame walks them takes part from the next frame.
+    IStageSystem[] systems = [];
     readonly HashSet<OwedScope> owed = [];
     readonly StageSynchronizationContext syncContext;
     Preferences? preferences;
@@ -34,7 +35,11 @@ public sealed class Stage : IDisposable
         Timers = new FrameTimers(Clock);
         Root = new Node("Stage");
         Renderer = new Drawing.StageRenderer(this);
-        using (Enter()) Lifecycle.Attach(Root);
+        using (Enter())
+        {
+            Lifecycle.Attach(Root);
+            global::Tazmorin.Engine.Input.PointerRouter.For(this);
+        }
     }
 
 
@@ -95,8 +100,10 @@ public sealed class Stage : IDisposable
 
     public void AddSystem(IStageSystem system)
     {
-        systems.Add(system);
-        systems.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        if (Array.IndexOf(systems, system) >= 0) return;
+        var next = new List<IStageSystem>(systems) { system };
+        next.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        systems = [.. next];
     }
 
     public T? GetSystem<T>() where T : class, IStageSystem

@@ -3,12 +3,13 @@ using System.Text;
 using SkiaSharp;
 using Tazmorin.Engine.Drawing;
 using Tazmorin.Engine.Scene;
+using Tazmorin.Engine.Widgets.Layout;
 
 namespace Tazmorin.Engine.Text;
 
 /// <summary>A text in its node's rectangle, in the game's face, with rich-text tags, wrapping, shrink-to-fit, outline and shadow.</summary>
 /// <remarks>The text is laid out again only when the text, a size, the rectangle or a layout setting changes; colours and the outline are applied at drawing time.</remarks>
-public class Label : Visual
+public class Label : Visual, ILayoutElement
 {
     /// <summary>How close shrink-to-fit gets to the largest size that fits, in pixels of font size.</summary>
     public const float FitPrecision = 0.5f;
@@ -29,7 +30,22 @@ public class Label : Visual
     TextAlign align = TextAlign.Center;
     TextOverflow overflow;
 
-    public string Text { get => text; set { value ??= ""; if (text == value) return; text = value; shapeVersion++; Version++; } }
+    public string Text
+    {
+        get => text;
+        set
+        {
+            value ??= "";
+            if (text == value) return;
+            text = value;
+            shapeVersion++;
+            Version++;
+            if (Node?.Stage != null) LayoutRebuilder.MarkLayoutForRebuild(Node);
+        }
+    }
+
+    float ILayoutElement.PreferredWidth => PreferredSize().X;
+    float ILayoutElement.PreferredHeight => PreferredSize(Node?.Rect?.Width is > 0 and var w && wrap ? w : float.PositiveInfinity).Y;
     public float FontSize { get => fontSize; set => Set(ref fontSize, Math.Max(0, value)); }
     /// <summary>Shrinks (or grows) the text to the largest size between <see cref="MinSize"/> and <see cref="MaxSize"/> that fits the rectangle.</summary>
     public bool AutoSize { get => autoSize; set => Set(ref autoSize, value); }

@@ -8,7 +8,7 @@ namespace Tazmorin.Engine.Widgets;
 /// <summary>A dragged or wheeled view onto a larger content node, clipped by its viewport, that coasts on after a flick.</summary>
 /// <remarks>
 /// The content is a rectangle placed in the viewport (usually its child); scrolling moves its anchored position.
-/// The viewport gets a <see cref="ViewportClip"/> and a <see cref="HitArea"/> when it has none, so the gaps between items can be dragged too.
+/// The viewport gets a <see cref="RectMask"/> and a <see cref="HitArea"/> when it has none, so the gaps between items can be dragged too.
 /// </remarks>
 public class ScrollView : Component, IDragPressHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
@@ -57,7 +57,7 @@ public class ScrollView : Component, IDragPressHandler, IBeginDragHandler, IDrag
 
     protected override void OnCreated()
     {
-        if (View.GetComponent<ViewportClip>() == null) View.AddComponent(new ViewportClip());
+        if (View.GetComponent<RectMask>() == null) View.AddComponent(new RectMask());
         if (View.GetComponent<IHitShape>() == null) View.AddComponent(new HitArea());
         lastPosition = ContentPosition;
     }

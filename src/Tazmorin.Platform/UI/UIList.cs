@@ -1,5 +1,6 @@
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Widgets;
+using Tazmorin.Engine.Widgets.Layout;
 
 namespace Tazmorin.Platform.UI;
 
@@ -43,7 +44,7 @@ public class UIList<TItem, TModel> where TItem : UIView<TModel>
     protected virtual void Init()
     {
         foreach (var child in Holder.Children.ToArray())
-            if (!LayoutElement.IsIgnored(child)) child.SetActive(false);
+            if (child.GetComponent<ILayoutIgnorer>() is not { IgnoreLayout: true }) child.SetActive(false);
     }
 
     /// <summary>The template to make for a model; the default pattern unless a list chooses by the model.</summary>
@@ -77,7 +78,7 @@ public class UIList<TItem, TModel> where TItem : UIView<TModel>
             _views.Add(view);
             view.SetModel(Models[i], activate: true);
         }
-        LayoutGroup.RebuildNow(Holder);
+        LayoutRebuilder.ForceRebuildLayoutImmediate(Holder);
     }
 
     /// <summary>Redraws every item without binding it again.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Widgets;
+using Tazmorin.Engine.Widgets.Layout;
 using Tazmorin.Platform.UI;
 using Tazmorin.Platform.Utils;
 
@@ -26,14 +27,16 @@ public class ViewsAndListsTests
     }
 
     /// <summary>Stacks its active children downwards, 100 pixels apart.</summary>
-    sealed class Column : LayoutGroup
+    sealed class Column : Component, ILayoutGroup
     {
-        public override void Rebuild()
+        public void SetLayoutHorizontal() { }
+
+        public void SetLayoutVertical()
         {
             var y = 0f;
             foreach (var child in Node.Children)
             {
-                if (!child.ActiveSelf || LayoutElement.IsIgnored(child)) continue;
+                if (!child.ActiveSelf || child.GetComponent<ILayoutIgnorer>() is { IgnoreLayout: true }) continue;
                 child.EnsureRect().AnchoredPosition = new Vector2(0, y);
                 y -= 100;
             }

@@ -37,7 +37,7 @@ public sealed class LayoutRebuilder : IStageSystem
         if (slot.Rebuilder != null) return slot.Rebuilder;
         var made = slot.Rebuilder = new LayoutRebuilder();
         // Never while the stage walks its systems: a click may open the first laid-out screen mid-frame.
-        stage.Queue.Post(() => stage.AddSystem(made));
+        stage.AddSystem(made);
         return made;
     }
 
