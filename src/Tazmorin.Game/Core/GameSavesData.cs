@@ -37,15 +37,19 @@ public sealed class GameSavesData
 
     public const long TicksPerSecond = TimeSpan.TicksPerSecond;
 
+    [JsonIgnore]
     public long TimestampBase => timestamp;
 
+    [JsonIgnore]
     public long ClockMark
     {
         get => clockMark;
         internal set => clockMark = value;
     }
 
+    [JsonIgnore]
     public CurrencyDouble Coins => GetIsland().GetLocation().coins;
+    [JsonIgnore]
     public CurrencyDouble Cups => GetIsland().GetLocation().cups;
 
     public IslandData GetIsland(int? island = null) => (islands ??= new()).GetItem(island ?? activeIsland);

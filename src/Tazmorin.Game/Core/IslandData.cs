@@ -16,6 +16,7 @@ public sealed class IslandData : ICachedIndexListItem
 
     public IslandData(int index) => this.index = index;
 
+    [JsonIgnore]
     public int Index => index;
 
     public LevelData GetLocation(int? location = null) => (locations ??= new()).GetItem(location ?? activeLocation);

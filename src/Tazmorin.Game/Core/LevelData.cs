@@ -30,6 +30,7 @@ public partial class LevelData : ICachedIndexListItem
 
     public LevelData(int index) => this.index = index;
 
+    [JsonIgnore]
     public int Index => index;
 
     /// <summary>How many locations of its island were unlocked before this one.</summary>
