@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tazmorin.Design.Content;
 
@@ -10,6 +11,7 @@ public static class ConfigFile
     public static JsonSerializerOptions Options { get; } = new()
     {
         IncludeFields = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = false,
     };
