@@ -1,0 +1,61 @@
+using Tazmorin.Engine.Scene;
+using Tazmorin.Game.Economy;
+using Tazmorin.Game.Map;
+
+namespace Tazmorin.Design.Content;
+
+/// <summary>Loads the economy's content (the balance and the islands) and checks it as a whole.</summary>
+public static class EconomyContent
+{
+    public const string BalanceFile = "balance.json";
+    public const string IslandsFile = "islands.json";
+
+    /// <summary>Loads the content and gives it to the stage; throws with every fault found.</summary>
+    public static EconomyConfig Register(Stage stage, string contentFolder)
+    {
+        var config = Load(contentFolder);
+        stage.Services.Set(config);
+        return config;
+    }
+
+    public static EconomyConfig Load(string contentFolder)
+    {
+        var problems = new List<ContentProblem>();
+        var balance = ConfigFile.Read<LocationBallance>(contentFolder, BalanceFile, problems);
+        var islands = ConfigFile.Read<IslandsFile>(contentFolder, IslandsFile, problems);
+        if (islands != null) CheckIslands(islands, problems);
+        if (problems.Count > 0) throw new ContentException(problems);
+        return Build(balance!, islands!);
+    }
+
+    /// <summary>Rules the shape alone cannot tell: every island has locations, and every location a title and slots.</summary>
+    public static void CheckIslands(IslandsFile file, List<ContentProblem> problems)
+    {
+        var name = $"{ConfigFile.Folder}/{IslandsFile}";
+        if (file.islands.Count == 0) problems.Add(new ContentProblem(name, "$.islands", "no island is given"));
+        for (var i = 0; i < file.islands.Count; i++)
+        {
+            var locations = file.islands[i].locations;
+            if (locations.Count == 0) problems.Add(new ContentProblem(name, $"$.islands[{i}].locations", "an island needs at least one location"));
+            for (var l = 0; l < locations.Count; l++)
+            {
+                var at = $"$.islands[{i}].locations[{l}]";
+                if (string.IsNullOrWhiteSpace(locations[l].title)) problems.Add(new ContentProblem(name, at + ".title", "a location needs a title"));
+                if (locations[l].slots < 1) problems.Add(new ContentProblem(name, at + ".slots", "a location needs at least one building slot"));
+            }
+        }
+    }
+
+    static EconomyConfig Build(LocationBallance balance, IslandsFile file) => new()
+    {
+        defaultBallanceConfig = new LocationBallanceConfig { Value = balance },
+        islandsConfigs = file.islands.Select(static island => new GlobalMapConfig
+        {
+            LocationsConfigs = island.locations.Select(static location => new LocationConfig
+            {
+                fieldTemplate = new LocationFieldLayout(location.title, Enumerable.Range(0, location.slots).Select(static _ => new BuildPosition()).ToArray()),
+                SelectorImage = location.selectorImage,
+            }).ToArray(),
+        }).ToArray(),
+    };
+}

@@ -1,0 +1,19 @@
+using Tazmorin.Platform.Utils;
+
+namespace Tazmorin.Game.Core;
+
+// The game save on the data folder, through the whole-record save container. It replaces
+// GameSaves.Memory.cs: the container gives Data, Save, Load, Reset and OnSavingError.
+public partial class GameSaves : DataSaves<GameSavesData>
+{
+    /// <summary>A level of the side game; kept for the preferences' completeness.</summary>
+    public static PrefsValue<int> SubgameLevel { get; } = new("subgame_level", 1);
+
+    /// <summary>Loads the game save, carries it to the current version and repairs missing members; writes nothing.</summary>
+    public static void LoadAndCheck()
+    {
+        Load();
+        CheckToVersionTransit();
+        RepairMissingMembers();
+    }
+}

@@ -1,0 +1,70 @@
+using Tazmorin.Engine.Scene;
+using Tazmorin.Engine.Services;
+using Tazmorin.Engine.Time;
+using Tazmorin.Game.Core;
+using Tazmorin.Game.Economy;
+using Tazmorin.Game.Map;
+
+namespace Tazmorin.Game.Tests.Economy;
+
+/// <summary>A running stage on a hand-moved clock, with a fresh game save and an island of locations of the given slot counts.</summary>
+public sealed class EconomyFixture : IDisposable
+{
+    public static readonly DateTimeOffset Start = new(2026, 3, 28, 12, 0, 0, TimeSpan.Zero);
+
+    readonly Stage.EnterScope entered;
+
+    public EconomyFixture(LocationBallance? balance = null, params int[][] islands)
+    {
+        Clock = new ManualClock(Start);
+        Log = new MemoryLogSink();
+        Stage = new Stage(new StageOptions { Seed = 1, WallClock = Clock, Log = Log });
+        if (islands.Length == 0) islands = [[5, 5, 5, 5]];
+        Stage.Services.Set(new EconomyConfig
+        {
+            defaultBallanceConfig = new LocationBallanceConfig { Value = balance ?? new LocationBallance() },
+            islandsConfigs = islands.Select(static slots => new GlobalMapConfig { LocationsConfigs = slots.Select(Location).ToArray() }).ToArray(),
+        });
+        entered = Stage.Enter();
+        GameSaves.Reset();
+    }
+
+    public Stage Stage { get; }
+    public ManualClock Clock { get; }
+    public MemoryLogSink Log { get; }
+    public GameSavesData Save => GameSaves.Data;
+
+    static LocationConfig Location(int slots, int index) => new()
+    {
+        fieldTemplate = new LocationFieldLayout($"Town {index}", Enumerable.Range(0, slots).Select(static _ => new BuildPosition()).ToArray()),
+    };
+
+    public void Pass(double seconds) => Clock.Advance(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>A location model of the active island; its coins set when given.</summary>
+    public LocationItem Location(int index, double? coins = null)
+    {
+        var location = new LocationItem(index);
+        if (coins != null) location.Data.coins.Value = coins.Value;
+        return location;
+    }
+
+    /// <summary>Marks a building as fully built now, without paying.</summary>
+    public static BuildingItem Built(LocationItem location, int index, bool automated = false, int upgrade = 0)
+    {
+        var building = location.GetBuilds()[index];
+        var data = building.Data;
+        data.buildProgress = 3;
+        data.isBuilded = true;
+        data.isAutomate = automated;
+        data.upgrade = upgrade;
+        data.TimeReset();
+        return building;
+    }
+
+    public void Dispose()
+    {
+        entered.Dispose();
+        Stage.Dispose();
+    }
+}
