@@ -45,12 +45,12 @@ public class GameClockTests
             game.Pass(1200);
             before = b.ProducedGain;
             GameSaves.Save();
-            saved = GameSaves.Written!;
+            saved = game.SavedText!;
         }
 
         using var later = new EconomyFixture();
         later.Clock.Set(EconomyFixture.Start.AddHours(-5));
-        GameSaves.LoadAndCheck(saved);
+        later.LoadSave(saved);
         var again = new Tazmorin.Game.Economy.LocationItem(0).GetBuilds()[1];
         Assert.Equal(1200, GameSaves.GameTime, 6);
         Assert.Equal(before, again.ProducedGain, 9);

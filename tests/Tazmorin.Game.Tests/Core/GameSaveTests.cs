@@ -11,7 +11,7 @@ public class GameSaveTests
         using var game = new EconomyFixture();
         var old = new GameSavesData { version = SavesVersion.v100, activeIsland = 2, unlockedLevels = [1], levels = [new LevelData(0), new LevelData(1)] };
         old.levels[1].coins.Value = 7;
-        GameSaves.LoadAndCheck(GameSaveFormat.Write(old));
+        game.LoadSave(GameSaveFormat.Write(old));
 
         var data = GameSaves.Data;
         Assert.Equal(SavesVersion.v105, data.version);
@@ -26,7 +26,7 @@ public class GameSaveTests
     public void MembersMissingFromAnOlderFileAreRepaired()
     {
         using var game = new EconomyFixture();
-        GameSaves.LoadAndCheck("""{"version":3,"rubies":null,"effects":null,"islands":{"list":[{"index":0,"locations":{"list":[{"index":0,"coins":null}]}}]}}""");
+        game.LoadSave("""{"version":3,"rubies":null,"effects":null,"islands":{"list":[{"index":0,"locations":{"list":[{"index":0,"coins":null}]}}]}}""");
         var data = GameSaves.Data;
         Assert.Equal(0, data.rubies.Value);
         Assert.NotNull(data.effects);
@@ -39,10 +39,10 @@ public class GameSaveTests
     public void AnUnreadableSaveStartsAfresh()
     {
         using var game = new EconomyFixture();
-        GameSaves.LoadAndCheck("{\"version\":3,\"rubies\":");
+        game.LoadRawSave("{\"record\":\"GameSavesData\",\"data\":{\"version\":3,\"rubies\":");
         Assert.Equal(SavesVersion.v105, GameSaves.Data.version);
         Assert.True(game.Log.Contains("Can't load saves"));
-        Assert.NotNull(GameSaves.Written);
+        Assert.NotNull(game.SavedText);
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public class GameSaveTests
         data.GetIsland(1).GetLocation(2).GetBuild(1).upgrade = 4;
         data.TimeOffset(90);
         GameSaves.Save();
-        var text = GameSaves.Written!;
+        var text = game.SavedText!;
         Assert.Contains("\"_value\":12.5", text);
         Assert.Contains("\"timestamp\":", text);
         Assert.Contains("\"buildings\":", text);

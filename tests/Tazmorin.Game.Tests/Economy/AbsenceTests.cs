@@ -18,11 +18,11 @@ public class AbsenceTests
         first.SetAutomate();
         Assert.Equal(BuildingItem.UpgrateResult.UPGRADED_BASE, first.Upgrade(false));
         GameSaves.Save();
-        var saved = GameSaves.Written;
+        var saved = game.SavedText!;
 
         using var later = new EconomyFixture();
         later.Clock.Set(EconomyFixture.Start.AddSeconds(60).AddDays(7));
-        GameSaves.LoadAndCheck(saved);
+        later.LoadSave(saved);
         var back = new LocationItem(0).GetBuilds()[0];
         var cycles = Math.Floor(7 * 24 * 3600 / 60.0);
         Assert.Equal(2 * cycles, back.Collect(), 9);

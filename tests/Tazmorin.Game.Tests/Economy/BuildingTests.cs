@@ -186,7 +186,7 @@ public class BuildingTests
         var automated = EconomyFixture.Built(location, 2, automated: true);
         var manual = EconomyFixture.Built(location, 1);
         game.Pass(3 * 240 + 120);
-        var written = GameSaves.Written;
+        var written = game.SavedText;
 
         GameSaves.ChangeProducingRules(buildings =>
         {
@@ -199,6 +199,6 @@ public class BuildingTests
         Assert.Equal(30, manual.ProducedGain, 9);
         game.Pass(120);
         Assert.Equal(600, automated.ProducedGain, 9);
-        Assert.NotEqual(written, GameSaves.Written);
+        Assert.NotEqual(written, game.SavedText);
     }
 }

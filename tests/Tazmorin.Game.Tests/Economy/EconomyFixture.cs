@@ -18,7 +18,8 @@ public sealed class EconomyFixture : IDisposable
     {
         Clock = new ManualClock(Start);
         Log = new MemoryLogSink();
-        Stage = new Stage(new StageOptions { Seed = 1, WallClock = Clock, Log = Log });
+        DataFolder = Directory.CreateTempSubdirectory("taz-economy").FullName;
+        Stage = new Stage(new StageOptions { Seed = 1, WallClock = Clock, Log = Log, DataFolder = DataFolder });
         if (islands.Length == 0) islands = [[5, 5, 5, 5]];
         Stage.Services.Set(new EconomyConfig
         {
@@ -30,6 +31,33 @@ public sealed class EconomyFixture : IDisposable
     }
 
     public Stage Stage { get; }
+    public string DataFolder { get; }
+    string SaveFile => Path.Combine(DataFolder, GameSaves.Filesave);
+
+    /// <summary>Puts a game save with this record text on the disk and loads it as a start would.</summary>
+    public void LoadSave(string recordJson)
+    {
+        File.WriteAllText(SaveFile, $"{{\"record\":\"{nameof(GameSavesData)}\",\"data\":{recordJson}}}");
+        GameSaves.LoadAndCheck();
+    }
+
+    /// <summary>Puts raw bytes where the game save lives and loads it as a start would.</summary>
+    public void LoadRawSave(string fileText)
+    {
+        File.WriteAllText(SaveFile, fileText);
+        GameSaves.LoadAndCheck();
+    }
+
+    /// <summary>The record text of the game save on the disk; none before the first save.</summary>
+    public string? SavedText
+    {
+        get
+        {
+            if (!File.Exists(SaveFile)) return null;
+            using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllBytes(SaveFile));
+            return doc.RootElement.GetProperty("data").GetRawText();
+        }
+    }
     public ManualClock Clock { get; }
     public MemoryLogSink Log { get; }
     public GameSavesData Save => GameSaves.Data;
@@ -66,5 +94,7 @@ public sealed class EconomyFixture : IDisposable
     {
         entered.Dispose();
         Stage.Dispose();
+        try { Directory.Delete(DataFolder, recursive: true); }
+        catch (IOException) { }
     }
 }
