@@ -64,7 +64,7 @@ public static class SoundRecipeReader
                 var place = $"{at}.notes[{n}]";
                 Require(note != null, place, "is empty");
                 Require(note!.At >= 0 && note.Length > 0, place, "needs a start of 0 or more and a positive length");
-                Require(note.Note != null || note.Frequency is > 0, place, "needs a note name or a frequency");
+                Require(note.Frequency is null or >= 0, $"{place}.frequency", "must not be negative");
                 if (note.Note != null)
                     foreach (var name in note.Note.Split(' ', StringSplitOptions.RemoveEmptyEntries))
                         Require(NotePitch.TryParse(name, out _), $"{place}.note", $"'{name}' is not a note name");

@@ -70,7 +70,7 @@ public static class Synthesiser
         var gain = note.Gain / Math.Sqrt(voices);
         for (var p = 0; p < count; p++)
         {
-            double hertz = note.Frequency ?? 0;
+            double hertz = note.Frequency ?? layer.Frequency;
             if (pitches.Length > 0) NotePitch.TryParse(pitches[p], out hertz);
             for (var v = 0; v < voices; v++)
             {
