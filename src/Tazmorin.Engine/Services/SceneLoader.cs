@@ -53,7 +53,9 @@ public sealed class SceneLoader : IStageSystem
     public void Load(string name)
     {
         var op = LoadAsync(name);
-        if (!op.IsDone) Advance(op);
+        if (op.IsDone) return;
+        pending.Remove(op);
+        Advance(op);
     }
 
     public void Update()
@@ -61,7 +63,7 @@ public sealed class SceneLoader : IStageSystem
         for (var i = 0; i < pending.Count; i++)
         {
             var op = pending[i];
-            Advance(op);
+            if (!op.IsDone) Advance(op);
             if (op.IsDone) pending.RemoveAt(i--);
         }
     }

@@ -51,7 +51,7 @@ public class SceneLoaderTests
         Assert.Equal(1, game.Frames);
         Assert.Equal(["sound", "game"], stage.Root.Children.Select(n => n.Name));
         Assert.Equal("Game", loader.ActiveScene);
-        Assert.Empty(log.Errors);
+        Assert.Equal([], log.Errors);
     }
 
     [Fact]
