@@ -146,6 +146,22 @@ public class AudioSourcesManagerTests
     }
 
     [Fact]
+    public void ASoundWhoseRecipeAsksForAStreakClimbsWhenPlayedByName()
+    {
+        var (stage, _) = NewStage();
+        using var _s = stage;
+        using var _e = stage.Enter();
+        SoundLibrary.Current.Add("coin", new SoundRecipe { Length = 0.2, PitchLink = 0.45, Layers = [new SoundLayer()] });
+        var coins = AudioHitInfo.Of("CollectCoins", AudioMixer.StandardNames.Effects, "coin");
+        AudioSourcesManager.Play(coins);
+        AudioSourcesManager.Play(coins);
+        Assert.Equal(1, AudioSourcesManager.PitchStreaks[coins.Hit].Level);
+        var source = AudioSourcesManager.DefayltLayer.Sources[1].Source;
+        Assert.Equal("coin", source.Clip!.Name);
+        Assert.Equal(AudioMixer.StandardNames.Effects, source.Output!.Name);
+    }
+
+    [Fact]
     public void SoundsPlayOnAfterTheSceneThatHeldTheirSourcesIsGone()
     {
         var (stage, _) = NewStage();
