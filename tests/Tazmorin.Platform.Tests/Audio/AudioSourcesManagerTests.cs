@@ -150,6 +150,7 @@ public class AudioSourcesManagerTests
     {
         var (stage, _) = NewStage();
         using var _s = stage;
+        Run(stage, 1);
         using var _e = stage.Enter();
         SoundLibrary.Current.Add("coin", new SoundRecipe { Length = 0.2, PitchLink = 0.45, Layers = [new SoundLayer()] });
         var coins = AudioHitInfo.Of("CollectCoins", AudioMixer.StandardNames.Effects, "coin");
