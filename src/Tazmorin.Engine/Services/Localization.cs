@@ -20,6 +20,8 @@ public sealed class Localization
     readonly ILogSink log;
     readonly string? folder;
     string current;
+    string[]? fileCodes;
+    readonly Dictionary<string, string> resolved = new(StringComparer.Ordinal);
 
     /// <summary>Translations over a folder of tables (none: only tables added in code), starting in the system's language when there is a table for it.</summary>
     public Localization(string? folder, ILogSink log, string? systemLanguage = null)
@@ -52,9 +54,11 @@ public sealed class Localization
     {
         get
         {
-            var codes = new SortedSet<string>(tables.Keys, StringComparer.Ordinal);
-            if (folder != null && Directory.Exists(folder))
-                foreach (var f in Directory.EnumerateFiles(folder, "*.json")) codes.Add(Path.GetFileNameWithoutExtension(f));
+            fileCodes ??= folder != null && Directory.Exists(folder)
+                ? [.. Directory.EnumerateFiles(folder, "*.json").Select(static f => Path.GetFileNameWithoutExtension(f))]
+                : [];
+            var codes = new SortedSet<string>(fileCodes, StringComparer.Ordinal);
+            foreach (var (code, table) in tables) if (table.Count > 0 || fileCodes.Contains(code)) codes.Add(code);
             return [.. codes];
         }
     }
@@ -75,7 +79,11 @@ public sealed class Localization
     }
 
     /// <summary>Adds or replaces a language's table from code.</summary>
-    public void Add(string code, IReadOnlyDictionary<string, string> table) => tables[code] = table;
+    public void Add(string code, IReadOnlyDictionary<string, string> table)
+    {
+        tables[code] = table;
+        resolved.Clear();
+    }
 
     /// <summary>The text of a key in the current language, else in English.</summary>
     public bool TryGetTranslation(string key, out string text) => TryGetTranslation(key, current, out text);
@@ -106,12 +114,16 @@ public sealed class Localization
         return table;
     }
 
+    // A language is named by its code, or by its English name; what a name stands for is found once and kept.
     string CodeOf(string language)
     {
-        if (IsAvailable(language)) return language;
-        foreach (var code in AvailableLanguages)
-            if (string.Equals(EnglishName(code), language, StringComparison.OrdinalIgnoreCase)) return code;
-        return language;
+        if (resolved.TryGetValue(language, out var known)) return known;
+        var code = language;
+        if (Table(language).Count == 0)
+            foreach (var c in AvailableLanguages)
+                if (string.Equals(EnglishName(c), language, StringComparison.OrdinalIgnoreCase)) { code = c; break; }
+        resolved[language] = code;
+        return code;
     }
 
     static string? EnglishName(string code)

@@ -56,10 +56,7 @@ public sealed class AudioLayer(string name)
     }
 
     // The holder lives in the scene; when a scene change takes it away, its sources go with it and new ones are made.
-    void DropLostSources()
-    {
-        if (sources.Count > 0 && !sources[0].Source.Exists()) sources.RemoveAll(static s => !s.Source.Exists());
-    }
+    void DropLostSources() => sources.RemoveAll(static s => !s.Source.Exists());
 
     /// <summary>One source of the layer, on a node of its own under the layer's holder.</summary>
     public sealed class SourceInfo
