@@ -30,6 +30,7 @@ public sealed class SceneLoadOperation
     public Task Task => done.Task;
 
     internal IReadOnlyList<Scene.Node>? Built { get; set; }
+    internal bool Activating { get; set; }
 
     internal void Finish(string? error)
     {

@@ -55,7 +55,7 @@ public sealed class SceneLoader : IStageSystem
         var op = LoadAsync(name);
         if (op.IsDone) return;
         pending.Remove(op);
-        Advance(op);
+        Advance(op, now: true);
     }
 
     public void Update()
@@ -63,12 +63,14 @@ public sealed class SceneLoader : IStageSystem
         for (var i = 0; i < pending.Count; i++)
         {
             var op = pending[i];
-            if (!op.IsDone) Advance(op);
+            if (!op.IsDone && !op.Activating) Advance(op, now: false);
             if (op.IsDone) pending.RemoveAt(i--);
         }
     }
 
-    void Advance(SceneLoadOperation op)
+    // A scene that takes over during the stage's round of systems is let in from the main-thread queue just after it,
+    // so that whatever its components start (a sound system, say) may join that round.
+    void Advance(SceneLoadOperation op, bool now)
     {
         if (op.Built == null)
         {
@@ -82,7 +84,17 @@ public sealed class SceneLoader : IStageSystem
             op.Progress = SceneLoadOperation.ReadyProgress;
         }
         if (!op.AllowActivation) return;
-        Activate(op.Built);
+        if (now) TakeOver(op);
+        else
+        {
+            op.Activating = true;
+            Stage.Current.Queue.Post(() => TakeOver(op));
+        }
+    }
+
+    void TakeOver(SceneLoadOperation op)
+    {
+        Activate(op.Built!);
         ActiveScene = op.SceneName;
         op.Finish(null);
     }

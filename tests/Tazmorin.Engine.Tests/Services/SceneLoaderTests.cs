@@ -13,6 +13,11 @@ public class SceneLoaderTests
         protected override void OnDestroyed() => Destroyed = true;
     }
 
+    sealed class NeedsASystem : Component
+    {
+        protected override void OnEnabled() => Stage!.System<Tazmorin.Engine.Audio.AudioSystem>();
+    }
+
     [Fact]
     public void AHeldSceneIsBuiltButWaitsUntilItIsLetIn()
     {
@@ -24,7 +29,7 @@ public class SceneLoaderTests
         var game = new Probe();
         var builds = 0;
         loader.Register("Boot", () => [new Node("consent").With(boot).Node, sound]);
-        loader.Register("Game", () => { builds++; return [new Node("game").With(game).Node]; });
+        loader.Register("Game", () => { builds++; var node = new Node("game"); node.With(game); node.With(new NeedsASystem()); return [node]; });
         using (stage.Enter()) loader.Load("Boot");
         loader.KeepAcrossScenes(sound);
         Assert.Equal("Boot", loader.ActiveScene);
