@@ -158,6 +158,27 @@ public class AudioMixingTests
         Assert.Equal(0.5, source.Time / Dc.Length, 3);
     }
 
+    sealed class Tweens : IStageSystem
+    {
+        public Action? OnDone;
+        public void Update() { OnDone?.Invoke(); OnDone = null; }
+    }
+
+    [Fact]
+    public void TheFirstSoundOfARunMayBePlayedFromAnotherSystem()
+    {
+        var log = new MemoryLogSink();
+        using var stage = new Stage(new StageOptions { Seed = 1, Log = log });
+        var source = new AudioSource { Clip = Dc };
+        stage.Add(new Node("speaker").With(source).Node);
+        stage.AddSystem(new Tweens { OnDone = source.Play });
+        stage.Step(1 / 60.0);
+        stage.Step(1 / 60.0);
+        Assert.Empty(log.Errors);
+        Assert.True(source.IsPlaying);
+        Assert.InRange(source.Time, 0.5 / 60, 2.5 / 60);
+    }
+
     [Fact]
     public void PausingHoldsThePlaceAndDisablingStops()
     {
