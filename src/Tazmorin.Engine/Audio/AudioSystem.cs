@@ -20,6 +20,8 @@ public sealed class AudioSystem : IStageSystem
     readonly Stack<Voice> spare = new();
     readonly float[] block = new float[MaxBlock * 2];
     double unheardFrames;
+    /// <summary>Clip frames per device frame: 1 unless the device runs at another rate than the clips.</summary>
+    double rateRatio = 1;
 
     public int Order => 1000;
 
@@ -36,8 +38,9 @@ public sealed class AudioSystem : IStageSystem
         var seconds = stage.Clock.DeltaTime;
         Mixer.Advance(seconds);
         var device = stage.Services.Find<IAudioDevice>();
-        if (device is { IsAvailable: true })
+        if (device is { IsAvailable: true, SampleRate: > 0 })
         {
+            rateRatio = AudioClip.SampleRate / (double)device.SampleRate;
             for (var i = 0; i < MaxBlocksPerFrame; i++)
             {
                 var wanted = Math.Min(device.FramesWanted, MaxBlock);
@@ -55,6 +58,7 @@ public sealed class AudioSystem : IStageSystem
     }
 
     /// <summary>Mixes the next frames into the buffer (left and right interleaved) and moves every clip on by them.</summary>
+    /// <remarks>Frames are at the device's rate; clips of another rate are stepped through faster or slower to match.</remarks>
     public void Render(Span<float> stereo)
     {
         stereo.Clear();
@@ -92,7 +96,7 @@ public sealed class AudioSystem : IStageSystem
         if (v.Ended || v.Paused && v.FadeLeft < 0) return;
         var target = v.Owner == null ? Math.Max(0, v.LastGain) : v.Owner.Volume * v.Scale * (v.Owner.Output ?? Mixer.Master).Gain;
         if (v.LastGain < 0) v.LastGain = target;
-        var step = v.Owner?.Pitch ?? 1.0;
+        var step = (v.Owner?.Pitch ?? 1.0) * rateRatio;
         var clip = v.Clip;
         var count = clip.FrameCount;
         var data = clip.Samples;

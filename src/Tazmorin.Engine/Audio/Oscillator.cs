@@ -24,7 +24,8 @@ internal struct Oscillator(Waveform wave, double duty, double phase, int seed)
         {
             Waveform.Sine => (float)Math.Sin(2 * Math.PI * t),
             Waveform.Saw => (float)(2 * t - 1 - Blep(t, step)),
-            Waveform.Square => (float)((t < duty ? 1 : -1) + Blep(t, step) - Blep((t - duty + 1) % 1, step)),
+            // Less the wave's mean, so a narrow pulse carries no offset that would thump as it starts and stops.
+            Waveform.Square => (float)((t < duty ? 1 : -1) - (2 * duty - 1) + Blep(t, step) - Blep((t - duty + 1) % 1, step)),
             _ => (float)(1 - 4 * Math.Abs(t - 0.5)),
         };
     }

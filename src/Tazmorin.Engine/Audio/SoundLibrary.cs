@@ -1,5 +1,6 @@
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Services;
+using Tazmorin.Engine.Time;
 
 namespace Tazmorin.Engine.Audio;
 
@@ -14,7 +15,11 @@ public sealed class SoundLibrary
         public SoundLibrary? Library;
     }
 
+    /// <summary>Samples rendered per frame by a preload: a few milliseconds of work, so the frame rate holds while long beds are made.</summary>
+    public const long PreloadSamplesPerFrame = 200_000;
+
     readonly Dictionary<string, AudioClip?> clips = new(StringComparer.Ordinal);
+    readonly Dictionary<string, SynthesisJob> jobs = new(StringComparer.Ordinal);
     readonly Dictionary<string, SoundRecipe> recipes = new(StringComparer.Ordinal);
     readonly ILogSink log;
 
@@ -47,26 +52,51 @@ public sealed class SoundLibrary
     {
         recipes[name] = recipe;
         clips.Remove(name);
+        jobs.Remove(name);
     }
 
     /// <summary>The rendered sound of that name; none, logged once, when there is no such sound or its recipe is faulty.</summary>
     public AudioClip? Get(string name)
     {
         if (clips.TryGetValue(name, out var clip)) return clip;
-        clip = Load(name);
-        clips[name] = clip;
-        return clip;
+        var job = jobs.GetValueOrDefault(name) ?? Start(name);
+        job?.Advance(long.MaxValue);
+        return Keep(name, job);
     }
 
-    /// <summary>Renders the named sounds now, so that their first play does not wait for them.</summary>
-    public void Preload(IEnumerable<string> names)
+    public bool IsLoaded(string name) => clips.ContainsKey(name);
+
+    /// <summary>Renders the named sounds a slice a frame, so that their first play does not wait for them and no frame waits either.</summary>
+    public async Task PreloadAsync(IEnumerable<string> names, CancellationToken cancel = default)
     {
-        foreach (var name in names) Get(name);
+        foreach (var name in names)
+        {
+            if (clips.ContainsKey(name) || jobs.ContainsKey(name)) continue;
+            var job = Start(name);
+            if (job == null) { Keep(name, null); continue; }
+            jobs[name] = job;
+            while (!job.Advance(PreloadSamplesPerFrame))
+            {
+                await Waits.NextFrame(cancel);
+                if (clips.ContainsKey(name)) break;
+            }
+            Keep(name, job);
+        }
     }
 
-    AudioClip? Load(string name)
+    AudioClip? Keep(string name, SynthesisJob? job)
     {
-        if (recipes.TryGetValue(name, out var made)) return Synthesiser.Render(name, made);
+        jobs.Remove(name);
+        if (clips.TryGetValue(name, out var kept)) return kept;
+        clips[name] = job?.Clip;
+        return job?.Clip;
+    }
+
+    SynthesisJob? Start(string name) => Recipe(name) is { } recipe ? new SynthesisJob(name, recipe) : null;
+
+    SoundRecipe? Recipe(string name)
+    {
+        if (recipes.TryGetValue(name, out var made)) return made;
         var path = Folder == null ? null : Path.Combine(Folder, name + Extension);
         if (path == null || !File.Exists(path))
         {
@@ -75,8 +105,7 @@ public sealed class SoundLibrary
         }
         try
         {
-            var recipe = SoundRecipeReader.Parse(File.ReadAllText(path), $"{FolderName}/{name}{Extension}");
-            return Synthesiser.Render(name, recipe);
+            return SoundRecipeReader.Parse(File.ReadAllText(path), $"{FolderName}/{name}{Extension}");
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {

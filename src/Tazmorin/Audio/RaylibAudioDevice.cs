@@ -53,6 +53,17 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
         fixed (float* samples = interleavedStereo) Raylib.UpdateAudioStream(stream, samples, interleavedStereo.Length / Channels);
     }
 
+    /// <summary>Holds the stream while the game sleeps (minimised), so the card is not left repeating stale buffers.</summary>
+    public void Pause()
+    {
+        if (open) Raylib.PauseAudioStream(stream);
+    }
+
+    public void Resume()
+    {
+        if (open) Raylib.ResumeAudioStream(stream);
+    }
+
     public void Dispose()
     {
         if (!open) return;

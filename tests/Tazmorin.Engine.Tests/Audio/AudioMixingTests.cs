@@ -117,11 +117,11 @@ public class AudioMixingTests
         stage.Dispose();
     }
 
-    sealed class Speaker(int wantsPerCall) : IAudioDevice
+    sealed class Speaker(int wantsPerCall, int rate = AudioClip.SampleRate) : IAudioDevice
     {
         public readonly List<float> Heard = [];
         public int Calls;
-        public int SampleRate => AudioClip.SampleRate;
+        public int SampleRate => rate;
         public bool IsAvailable => true;
         public int FramesWanted => Calls < 2 ? wantsPerCall : 0;
         public void Submit(ReadOnlySpan<float> stereo)
@@ -143,6 +143,40 @@ public class AudioMixingTests
         Assert.Equal(2, speaker.Calls);
         Assert.Equal(1200, speaker.Heard.Count);
         Assert.All(speaker.Heard, s => Assert.Equal(0.5f, s, 4));
+    }
+
+    [Fact]
+    public void ASpeakerAtTwiceTheRateHearsTheClipForTwiceAsManyFrames()
+    {
+        var speaker = new Speaker(Dc.FrameCount / 2, 2 * AudioClip.SampleRate);
+        using var stage = new Stage(new StageOptions { Seed = 1, Log = new MemoryLogSink(), Services = new ServiceRegistry().Set<IAudioDevice>(speaker) });
+        var source = new AudioSource { Clip = Dc };
+        stage.Add(new Node("speaker").With(source).Node);
+        source.Play();
+        stage.Step(1 / 60.0);
+        Assert.True(source.IsPlaying);
+        Assert.Equal(0.5, source.Time / Dc.Length, 3);
+    }
+
+    sealed class Tweens : IStageSystem
+    {
+        public Action? OnDone;
+        public void Update() { OnDone?.Invoke(); OnDone = null; }
+    }
+
+    [Fact]
+    public void TheFirstSoundOfARunMayBePlayedFromAnotherSystem()
+    {
+        var log = new MemoryLogSink();
+        using var stage = new Stage(new StageOptions { Seed = 1, Log = log });
+        var source = new AudioSource { Clip = Dc };
+        stage.Add(new Node("speaker").With(source).Node);
+        stage.AddSystem(new Tweens { OnDone = source.Play });
+        stage.Step(1 / 60.0);
+        stage.Step(1 / 60.0);
+        Assert.Empty(log.Errors);
+        Assert.True(source.IsPlaying);
+        Assert.InRange(source.Time, 0.5 / 60, 2.5 / 60);
     }
 
     [Fact]

@@ -9,6 +9,8 @@ public class SoundContentTests(ITestOutputHelper output)
 {
     const float MaxPeak = 0.98f;
     const double MinRms = 0.003;
+    /// <summary>Largest offset from zero a sound may carry on average.</summary>
+    const double MaxOffset = 0.01;
     /// <summary>Band for the loudest 50 ms of an effect, in dB below full scale.</summary>
     const double EffectLoudest = -8, EffectQuietest = -20;
     /// <summary>Band for the whole of a loop: beds sit well under the effects.</summary>
@@ -62,6 +64,8 @@ public class SoundContentTests(ITestOutputHelper output)
             output.WriteLine($"{name,-18} {clip.Length,5:0.00} s  peak {peak:0.000}  rms {Db(rms),6:0.0} dB  loudest {Db(loudest),6:0.0} dB");
             if (peak >= MaxPeak) faults.Add($"{name}: clips (peak {peak:0.000})");
             if (rms < MinRms) faults.Add($"{name}: nearly silent (rms {rms:0.0000})");
+            var offset = s.Average(static x => (double)x);
+            if (Math.Abs(offset) > MaxOffset) faults.Add($"{name}: sits off zero by {offset:0.000}");
             var (high, low, level) = clip.Loopable ? (LoopLoudest, LoopQuietest, Db(rms)) : (EffectLoudest, EffectQuietest, Db(loudest));
             if (level > high || level < low) faults.Add($"{name}: {level:0.0} dB lies outside [{low}, {high}]");
             if (clip.Loopable && SeamJump(clip) is { } jump) faults.Add($"{name}: clicks at the seam ({jump})");

@@ -1,5 +1,7 @@
 using Tazmorin.Engine.Audio;
+using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Services;
+using Tazmorin.Engine.Time;
 
 namespace Tazmorin.Engine.Tests.Audio;
 
@@ -30,5 +32,22 @@ public class SoundLibraryTests
             Assert.Equal(["beep", "broken"], library.FileNames);
         }
         finally { Directory.Delete(folder, true); }
+    }
+
+    [Fact]
+    public void APreloadMakesALongBedAcrossFramesAndGivesTheSameSamples()
+    {
+        using var stage = new Stage(new StageOptions { Seed = 1, Log = new MemoryLogSink() });
+        var bed = new SoundRecipe { Length = 8, Loop = true, Layers = [new SoundLayer { Wave = Waveform.Saw, Unison = new SoundUnison { Voices = 3 }, LowPass = 800 }] };
+        var library = SoundLibrary.Of(stage);
+        library.Add("bed", bed);
+        Task preload;
+        using (stage.Enter()) preload = library.PreloadAsync(["bed", "missing"]);
+        var frames = 0;
+        while (!preload.IsCompleted && frames < 100) { stage.Step(1 / 60.0); frames++; }
+        Assert.True(preload.IsCompletedSuccessfully);
+        Assert.InRange(frames, 3, 99);
+        Assert.True(library.IsLoaded("bed") && library.IsLoaded("missing"));
+        Assert.Equal(Synthesiser.Render("bed", bed).Samples, library.Get("bed")!.Samples);
     }
 }

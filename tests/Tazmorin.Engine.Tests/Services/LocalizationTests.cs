@@ -2,11 +2,19 @@ using Tazmorin.Engine.Services;
 
 namespace Tazmorin.Engine.Tests.Services;
 
-public class LocalizationTests
+public sealed class LocalizationTests : IDisposable
 {
-    static Localization WithTables(string? system, MemoryLogSink? log = null, params (string Code, string Json)[] files)
+    readonly List<string> folders = [];
+
+    public void Dispose()
+    {
+        foreach (var f in folders) Directory.Delete(f, true);
+    }
+
+    Localization WithTables(string? system, MemoryLogSink? log = null, params (string Code, string Json)[] files)
     {
         var folder = Directory.CreateTempSubdirectory("texts").FullName;
+        folders.Add(folder);
         foreach (var (code, json) in files) File.WriteAllText(Path.Combine(folder, code + ".json"), json);
         return new Localization(folder, log ?? new MemoryLogSink(), system);
     }
