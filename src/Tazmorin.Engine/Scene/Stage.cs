@@ -131,10 +131,11 @@ public sealed class Stage : IDisposable
         Queue.Drain(this);
         Timers.RunDue();
         Queue.Drain(this);
-        foreach (var s in systems) if (s.Order < 0) Guard(s, static x => x.Update());
+        // By index: a system may be added while the others run (the first sound of a run makes the audio system).
+        for (var i = 0; i < systems.Count; i++) if (systems[i].Order < 0) Guard(systems[i], static x => x.Update());
         Lifecycle.RunFrame();
         Queue.Drain(this);
-        foreach (var s in systems) if (s.Order >= 0) Guard(s, static x => x.Update());
+        for (var i = 0; i < systems.Count; i++) if (systems[i].Order >= 0) Guard(systems[i], static x => x.Update());
         Lifecycle.RunLateFrame();
         Queue.Drain(this);
         Lifecycle.FlushDestroyed();
