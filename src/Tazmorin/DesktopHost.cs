@@ -1,6 +1,8 @@
+using Tazmorin.Desktop.Audio;
 using Tazmorin.Desktop.Hosting;
 using Tazmorin.Desktop.Services;
 using Tazmorin.Desktop.Window;
+using Tazmorin.Engine.Audio;
 using Tazmorin.Engine.Services;
 
 namespace Tazmorin.Desktop;
@@ -29,8 +31,20 @@ public static class DesktopHost
         var application = new DesktopApplication();
         try
         {
-            using var window = new WindowHost(application, () => GameLauncher.Start(options, application, new GameLauncher.Extras { Log = log }));
-            return window.Run();
+            RaylibAudioDevice? speaker = null;
+            using var window = new WindowHost(application, () =>
+            {
+                speaker = RaylibAudioDevice.Open(log);
+                return GameLauncher.Start(options, application, new GameLauncher.Extras { Log = log, AddServices = s => s.Set<IAudioDevice>(speaker) });
+            });
+            window.Minimised += minimised =>
+            {
+                if (minimised) speaker?.Pause();
+                else speaker?.Resume();
+            };
+            var exit = window.Run();
+            speaker?.Dispose();
+            return exit;
         }
         catch (DataFileException e)
         {

@@ -131,11 +131,13 @@ public sealed class Stage : IDisposable
         Queue.Drain(this);
         Timers.RunDue();
         Queue.Drain(this);
-        // By index: a system may be added while the others run (the first sound of a run makes the audio system).
-        for (var i = 0; i < systems.Count; i++) if (systems[i].Order < 0) Guard(systems[i], static x => x.Update());
+        // The array is copied on write: a system added while the others run (the first sound makes the audio system) joins next frame.
+        var round = systems;
+        foreach (var s in round) if (s.Order < 0) Guard(s, static x => x.Update());
         Lifecycle.RunFrame();
         Queue.Drain(this);
-        for (var i = 0; i < systems.Count; i++) if (systems[i].Order >= 0) Guard(systems[i], static x => x.Update());
+        round = systems;
+        foreach (var s in round) if (s.Order >= 0) Guard(s, static x => x.Update());
         Lifecycle.RunLateFrame();
         Queue.Drain(this);
         Lifecycle.FlushDestroyed();

@@ -22,6 +22,11 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     public static RaylibAudioDevice Open(ILogSink log)
     {
         var device = new RaylibAudioDevice();
+        if (!SoundSystemPresent())
+        {
+            log.Write(LogLevel.Warning, "No sound card found; the game plays on without sound.");
+            return device;
+        }
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -39,6 +44,19 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
         Raylib.PlayAudioStream(device.stream);
         device.open = true;
         return device;
+    }
+
+    // On Linux the sound library prints a screenful of errors when it finds no card at all; look first, as it would.
+    static bool SoundSystemPresent()
+    {
+        if (!OperatingSystem.IsLinux()) return true;
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER"))) return true;
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        if (!string.IsNullOrEmpty(runtime) && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0")))) return true;
+        const string cards = "/proc/asound/cards";
+        try { return File.Exists(cards) && !File.ReadAllText(cards).Contains("no soundcards", StringComparison.OrdinalIgnoreCase); }
+        catch (IOException) { return false; }
+        catch (UnauthorizedAccessException) { return true; }
     }
 
     public int SampleRate => AudioClip.SampleRate;

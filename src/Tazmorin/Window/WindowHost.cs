@@ -28,6 +28,9 @@ public sealed class WindowHost : IDisposable
     Texture2D cpuTexture;
     volatile bool signalledQuit;
 
+    /// <summary>Raised with true when the window is minimised and with false when it comes back.</summary>
+    public event Action<bool>? Minimised;
+
     public WindowHost(DesktopApplication application, Func<Stage> startGame)
     {
         this.application = application;
@@ -95,13 +98,13 @@ public sealed class WindowHost : IDisposable
             if (!stage.IsQuitting && (Raylib.WindowShouldClose() || signalledQuit || application.QuitRequested)) return Quit(stage);
             if (Raylib.IsWindowMinimized())
             {
-                if (!minimised) { minimised = true; stage.Pause(); }
+                if (!minimised) { minimised = true; stage.Pause(); Minimised?.Invoke(true); }
                 Thread.Sleep(MinimisedPollMs);
                 Raylib.PollInputEvents();
                 last = clock.Elapsed.TotalSeconds;
                 continue;
             }
-            if (minimised) { minimised = false; stage.Resume(); last = clock.Elapsed.TotalSeconds; }
+            if (minimised) { minimised = false; stage.Resume(); Minimised?.Invoke(false); last = clock.Elapsed.TotalSeconds; }
 
             var now = clock.Elapsed.TotalSeconds;
             var viewport = new Viewport(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

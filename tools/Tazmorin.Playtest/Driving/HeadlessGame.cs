@@ -23,8 +23,11 @@ public sealed class HeadlessGame : IDisposable
     readonly int seed;
     readonly bool ownsFolder;
 
-    public HeadlessGame(string? dataFolder = null, int seed = 1, DateTimeOffset? start = null, bool debug = false)
+    readonly Action<ServiceRegistry>? addServices;
+
+    public HeadlessGame(string? dataFolder = null, int seed = 1, DateTimeOffset? start = null, bool debug = false, Action<ServiceRegistry>? services = null)
     {
+        addServices = services;
         ownsFolder = dataFolder == null;
         options = new LaunchOptions { DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("tazmorin-play").FullName, Debug = debug };
         this.seed = seed;
@@ -47,7 +50,7 @@ public sealed class HeadlessGame : IDisposable
     Stage Launch()
     {
         Starts++;
-        var stage = GameLauncher.Start(options, Application, new GameLauncher.Extras { WallClock = Clock, Seed = seed + Starts - 1, Log = Log });
+        var stage = GameLauncher.Start(options, Application, new GameLauncher.Extras { WallClock = Clock, Seed = seed + Starts - 1, Log = Log, AddServices = addServices });
         stage.Renderer.Render(null, Viewport);
         return stage;
     }
