@@ -1,0 +1,4 @@
+namespace Tazmorin.Platform.UI.States;
+
+/// <summary>A switch keyed by text.</summary>
+public class UIStatesString : UIStates<string?>;
