@@ -16,6 +16,7 @@ public class BaseRemoteServicesManager : SceneSingleton<BaseRemoteServicesManage
     const float RunIfReadySeconds = 10;
     /// <summary>Longest wait of <see cref="RunIfConfigUpdated"/> for config-actual, in seconds.</summary>
     const float RunIfActualSeconds = 30;
+    const float MillisecondsPerSecond = 1000;
 
     sealed class Signals
     {
@@ -40,10 +41,33 @@ public class BaseRemoteServicesManager : SceneSingleton<BaseRemoteServicesManage
     /// <summary>Runs the action after each signal that is still pending now: config-ready (up to 10 s), then config-actual (up to 30 s).</summary>
     public static void RunIfConfigUpdated(Action action, bool onReady, bool onActual) => RunAfterSignals(action, onReady, onActual).Forget();
 
+    /// <remarks>
+    /// Both the signal and the time-out are awaited directly, so each resumes through the frame queue and the wait ends on a
+    /// known frame; a race of the two through the thread pool would let a run differ from its replay.
+    /// </remarks>
     static Task<bool> WaitFor(Task<bool> signal, float maxTime)
     {
         if (signal.IsCompleted) return Task.FromResult(true);
-        return maxTime > 0 ? Waits.WithTimeout(signal, maxTime) : signal;
+        if (maxTime <= 0) return signal;
+        var ended = new TaskCompletionSource<bool>();
+        var timeout = new CancellationTokenSource();
+        EndOnSignal(signal, ended, timeout).Forget();
+        EndOnTimeout(maxTime, ended, timeout.Token).Forget();
+        return ended.Task;
+    }
+
+    static async Task EndOnSignal(Task<bool> signal, TaskCompletionSource<bool> ended, CancellationTokenSource timeout)
+    {
+        await signal;
+        timeout.Cancel();
+        ended.TrySetResult(true);
+    }
+
+    static async Task EndOnTimeout(float maxTime, TaskCompletionSource<bool> ended, CancellationToken cancel)
+    {
+        try { await Waits.Delay((int)(maxTime * MillisecondsPerSecond), cancel); }
+        catch (OperationCanceledException) { return; }
+        ended.TrySetResult(false);
     }
 
     static async Task RunAfterSignals(Action action, bool onReady, bool onActual)
