@@ -18,9 +18,15 @@ public sealed partial class AttributionManager : SceneSingleton<AttributionManag
 
     string Key => sdkKey.Length > 0 ? sdkKey : Stage?.Services.Find<AttributionSettings>()?.SdkKey ?? "";
 
-    protected override void OnStarted() => AttributionConnect();
+    protected override void OnStarted()
+    {
+        if (Instance == this) AttributionConnect();
+    }
 
-    protected override void OnAppResumed() => AttributionConnect();
+    protected override void OnAppResumed()
+    {
+        if (Instance == this) AttributionConnect();
+    }
 
     /// <summary>The service's client for the key; none when there is no service or the key is missing or malformed.</summary>
     public static IAttributionInstance? GetAttributionInstance()
