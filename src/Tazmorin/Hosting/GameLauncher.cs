@@ -19,21 +19,30 @@ public static class GameLauncher
     public static Stage Start(LaunchOptions options, DesktopApplication application, Extras? extras = null)
     {
         extras ??= new Extras();
+        var clock = extras.WallClock ?? TimeProvider.System;
+        var content = ContentFolder.Locate();
         var services = new ServiceRegistry()
             .Set<IApplication>(application)
             .Set<ILinkOpener>(new DesktopLinkOpener())
-            .Set<IHaptics>(new DroppedHaptics());
+            .Set<IHaptics>(new DroppedHaptics())
+            .Set<IRemoteConfigBackend>(new LocalRemoteConfig(options.DataFolder))
+            .Set<IAnalyticsBackend>(new LocalAnalytics(options.DataFolder, clock))
+            .Set<IAttributionBackend>(new LocalAttribution(options.DataFolder, clock));
         extras.AddServices?.Invoke(services);
         var stage = new Stage(new StageOptions
         {
             DataFolder = options.DataFolder,
-            ContentFolder = ContentFolder.Locate(),
+            ContentFolder = content,
             WallClock = extras.WallClock,
             Seed = extras.Seed,
             Log = extras.Log,
             Services = services,
         });
-        using (stage.Enter()) GameEntry.Start(stage, new GameEntry.Settings { Debug = options.Debug });
+        using (stage.Enter())
+        {
+            if (services.Find<AttributionSettings>() == null && ServiceSettingsFile.ReadAttribution(content) is { } attribution) services.Set(attribution);
+            GameEntry.Start(stage, new GameEntry.Settings { Debug = options.Debug });
+        }
         return stage;
     }
 }
