@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.RegularExpressions;
 
 namespace Tazmorin.Game.Loot.Content;
 
@@ -67,11 +68,28 @@ public static class LootJson
         return e.LineNumber is { } line ? $"{at} (line {line + 1})" : at;
     }
 
-    /// <summary>The reader's message without the position it repeats.</summary>
+    /// <summary>The reader's message in the designer's words, without the position it repeats.</summary>
     static string Describe(JsonException e)
     {
         var message = e.Message;
         var cut = message.IndexOf(" Path:", StringComparison.Ordinal);
-        return cut < 0 ? message : message[..cut];
+        if (cut >= 0) message = message[..cut];
+        if (Regex.Match(message, @"^The JSON property '(.+?)' could not be mapped") is { Success: true } unknown) return $"unknown key '{unknown.Groups[1].Value}'";
+        if (Regex.Match(message, @"missing required properties including: (.+?)\.?$") is { Success: true } missing) return "missing key " + missing.Groups[1].Value;
+        if (Regex.Match(message, @"[Dd]uplicate property '(.+?)'") is { Success: true } twice) return $"key '{twice.Groups[1].Value}' given twice";
+        if (Regex.Match(message, @"could not be converted to ([\w.+`\[\]]+)") is { Success: true } kind) return "expected " + Expected(kind.Groups[1].Value.TrimEnd('.'));
+        return message;
     }
+
+    static string Expected(string typeName) => typeName switch
+    {
+        "System.Single" or "System.Double" => "a number",
+        "System.Int32" or "System.Int64" => "a whole number",
+        "System.String" => "a text",
+        "System.Boolean" => "true or false",
+        _ when typeName.EndsWith("+" + nameof(LootItemConfig.EffectName), StringComparison.Ordinal) => "an effect name: " + string.Join(", ", Enum.GetNames<LootItemConfig.EffectName>()),
+        _ when typeName.EndsWith("+" + nameof(LootItemConfig.EffectType), StringComparison.Ordinal) => "an effect type: " + string.Join(", ", Enum.GetNames<LootItemConfig.EffectType>()),
+        _ when typeName.StartsWith("System.Collections.Generic.List", StringComparison.Ordinal) || typeName.EndsWith("[]", StringComparison.Ordinal) => "a list",
+        _ => "an object",
+    };
 }
