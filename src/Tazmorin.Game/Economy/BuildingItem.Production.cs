@@ -1,6 +1,9 @@
 using Tazmorin.Engine.Services;
+using Tazmorin.Game.Analytics;
 using Tazmorin.Game.Boosts;
 using Tazmorin.Game.Core;
+using Tazmorin.Game.Events;
+using Tazmorin.Game.Texts;
 
 namespace Tazmorin.Game.Economy;
 
@@ -84,7 +87,7 @@ public sealed partial class BuildingItem
         var step = LocationConfig.GetActiveUpgradeStep(data.upgrade);
         var next = LocationConfig.GetUpgradeStepValue(step + 1);
         data.upgrade += 1;
-        EventListenerManager.Instance?.LogLoggedEvent(UpgradeItemEvent);
+        EventListenerManager.LogLoggedEvent(UpgradeItemEvent);
         if (data.upgrade != next) return UpgrateResult.UPGRADED_BASE;
         data.upgradedSpeed += 1;
         // TODO: show the tip of SpeedStepTipKey through GameManager.ShowTip once the game manager is in.

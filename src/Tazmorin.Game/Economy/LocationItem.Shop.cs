@@ -1,7 +1,10 @@
 using System.Globalization;
 using Tazmorin.Engine.Time;
+using Tazmorin.Game.Analytics;
 using Tazmorin.Game.Core;
+using Tazmorin.Game.Events;
 using Tazmorin.Game.Shop;
+using Tazmorin.Game.Texts;
 
 namespace Tazmorin.Game.Economy;
 
@@ -95,19 +98,18 @@ public sealed partial class LocationItem
         var data = Data;
         var from = data.cupShopIndex;
         data.cupShopIndex += levelsCount;
-        var analytics = AnalyticsManager.Instance;
-        for (var i = 0; i < levelsCount && analytics != null; i++)
+        for (var i = 0; i < levelsCount; i++)
         {
-            analytics.LogEvent("city_levelup", new Dictionary<string, object>
+            AnalyticsManager.LogEvent("city_levelup", new Dictionary<string, object>
             {
                 ["city"] = data.order + 1,
                 ["level"] = from + 1 + i,
-                ["number"] = analytics.IncrementNumberEvent("city_levelup"),
-                ["time_playing"] = analytics.PlayingTime,
-                ["time_from_install"] = analytics.TimeFromInstall,
+                ["number"] = AnalyticsManager.IncrementNumberEvent("city_levelup"),
+                ["time_playing"] = AnalyticsManager.PlayingTime,
+                ["time_from_install"] = AnalyticsManager.TimeFromInstall,
             });
         }
         await Waits.Delay(ImproveLocationDelayMs);
-        EventListenerManager.Instance?.LogLoggedEvent(ImproveLocationEvent);
+        EventListenerManager.LogLoggedEvent(ImproveLocationEvent);
     }
 }

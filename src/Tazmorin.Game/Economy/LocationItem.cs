@@ -1,4 +1,7 @@
+using Tazmorin.Game.Analytics;
 using Tazmorin.Game.Core;
+using Tazmorin.Game.Events;
+using Tazmorin.Game.Texts;
 
 namespace Tazmorin.Game.Economy;
 

@@ -1,7 +1,10 @@
 using System.Text.Json.Serialization;
 using Tazmorin.Engine.Services;
+using Tazmorin.Game.Analytics;
 using Tazmorin.Game.Core;
+using Tazmorin.Game.Events;
 using Tazmorin.Game.Loot.Effects;
+using Tazmorin.Game.Texts;
 
 namespace Tazmorin.Game.Loot;
 

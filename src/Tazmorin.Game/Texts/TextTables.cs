@@ -1,10 +1,27 @@
 using Tazmorin.Engine.Scene;
+using Tazmorin.Engine.Services;
 
 namespace Tazmorin.Game.Texts;
 
-/// <summary>Finds the running game's translations among its services: the one place where the game meets its localization table.</summary>
+/// <summary>Finds the running game's translations: the one place where the game meets its localization table.</summary>
 public static class TextTables
 {
-    /// <summary>The table of the game on this thread; none when it was given none (every key then shows its default or itself).</summary>
-    public static ITextTable? Current => Stage.CurrentOrNone?.Services.Find<ITextTable>();
+    sealed class Slot
+    {
+        public ITextTable? Table;
+    }
+
+    /// <summary>The table given to the game among its services, else the engine's localization table of the content folder.</summary>
+    public static ITextTable? Current
+    {
+        get
+        {
+            var stage = Stage.CurrentOrNone;
+            if (stage == null) return null;
+            var given = stage.Services.Find<ITextTable>();
+            if (given != null) return given;
+            var slot = stage.Statics.Get<Slot>();
+            return slot.Table ??= new LocalizationTextTable(Localization.Of(stage));
+        }
+    }
 }

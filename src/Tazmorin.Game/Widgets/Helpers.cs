@@ -2,7 +2,10 @@ using System.Globalization;
 using Tazmorin.Engine.Animation;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Widgets;
+using Tazmorin.Game.Analytics;
 using Tazmorin.Game.Core;
+using Tazmorin.Game.Events;
+using Tazmorin.Game.Texts;
 
 namespace Tazmorin.Game.Widgets;
 

@@ -1,8 +1,11 @@
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Time;
+using Tazmorin.Game.Analytics;
 using Tazmorin.Game.Core;
 using Tazmorin.Game.Economy;
+using Tazmorin.Game.Events;
 using Tazmorin.Game.Shop;
+using Tazmorin.Game.Texts;
 using static Tazmorin.Game.Economy.LocationItem;
 
 namespace Tazmorin.Game.Tests.Economy;
@@ -16,7 +19,7 @@ public class LocationTests
     public void TheNextCupItemIsOfTheLevelReached(int level, int index, double price, string shownLevel, UpgradeEffect effect)
     {
         using var game = new EconomyFixture();
-        TextsManagerStatic.Use(new Dictionary<string, string> { ["Shop/upgrade_level_x"] = "Level %l" });
+        TestTexts.Use(new Dictionary<string, string> { ["Shop/upgrade_level_x"] = "Level %l" });
         var location = game.Location(0);
         location.Data.cupShopIndex = level;
         var item = location.GetNextCupItem();
@@ -132,7 +135,7 @@ public class LocationTests
         var manager = bus.AddComponent(new EventListenerManager());
         game.Stage.Add(bus);
         game.Stage.Step(0.016);
-        analytics.onEventLogged += heard.Add;
+        AnalyticsManager.onEventLogged += heard.Add;
         manager.RegisterListeners(this, new() { ["ImproveLocation"] = [new Counter(heard)] });
 
         var location = game.Location(0);

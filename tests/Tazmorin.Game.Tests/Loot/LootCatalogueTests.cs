@@ -1,6 +1,8 @@
+using Tazmorin.Game.Analytics;
 using Tazmorin.Game.Core;
 using Tazmorin.Game.Loot;
 using Tazmorin.Game.Loot.Effects;
+using Tazmorin.Game.Texts;
 
 namespace Tazmorin.Game.Tests.Loot;
 
@@ -51,7 +53,7 @@ public class LootCatalogueTests
     public void TitlesAndDescriptionsComeFromTheTexts()
     {
         using var game = new LootFixture();
-        TextsManagerStatic.Use(new Dictionary<string, string> { ["Names/Specialist/miller"] = "Miller Grist", ["Texts/about"] = "Grinds coins." });
+        TestTexts.Use(new Dictionary<string, string> { ["Names/Specialist/miller"] = "Miller Grist", ["Texts/about"] = "Grinds coins." });
 
         Assert.Equal("wood", Item("wood").GetTitle());
         Assert.Equal("boss", Item("x", title: "boss").GetTitle());

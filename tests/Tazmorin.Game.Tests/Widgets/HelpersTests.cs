@@ -1,8 +1,10 @@
 using System.Globalization;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Text;
+using Tazmorin.Game.Analytics;
 using Tazmorin.Game.Core;
 using Tazmorin.Game.Tests.Economy;
+using Tazmorin.Game.Texts;
 using Tazmorin.Game.Widgets;
 using static Tazmorin.Game.Widgets.Helpers.TimeToTextSingleFormat;
 
@@ -54,7 +56,7 @@ public class HelpersTests
     public void ALanguageChangeTakesTheTranslatedLettersAndKeepsTheOthers()
     {
         using var game = new EconomyFixture();
-        TextsManagerStatic.Use(new Dictionary<string, string> { ["Time/hour_one"] = "ч", ["Time/hour_full"] = "час" });
+        TestTexts.Use(new Dictionary<string, string> { ["Time/hour_one"] = "ч", ["Time/hour_full"] = "час" });
         Helpers.OnLanguageChanged();
         Assert.Equal("{0:0}d {1:0}ч", Helpers.TimeDayConst1);
         Assert.Equal("1d 2ч", Helpers.TimeToText(93_784, false));
