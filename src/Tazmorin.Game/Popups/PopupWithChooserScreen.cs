@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Services;
 using Tazmorin.Engine.Text;
@@ -54,7 +53,9 @@ public class PopupWithChooserScreen : PopupScreenBase<PopupWithChooserContent>
     {
         if (isSelected || Model == null) return;
         chooserPointerPosition = MathF.Cos((FrameTime - startTime) / chooserCycleTime);
-        if (chooserArrow != null) chooserArrow.LocalPosition = new Vector3(holderAmplitude * chooserPointerPosition, chooserArrow.LocalPosition.Y, 0);
+        var x = holderAmplitude * chooserPointerPosition;
+        if (chooserArrow?.Rect is { } rect) rect.AnchoredPosition = rect.AnchoredPosition with { X = x };
+        else if (chooserArrow != null) chooserArrow.LocalPosition = chooserArrow.LocalPosition with { X = x };
         if (confirmTextWithValue != null) confirmTextWithValue.Text = MultiplierText(GetValue());
     }
 
