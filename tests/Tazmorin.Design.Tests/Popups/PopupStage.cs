@@ -69,16 +69,27 @@ public sealed class PopupStage : IDisposable
 
     public void StepSeconds(double seconds) => Step((int)Math.Ceiling(seconds / Frame));
 
-    /// <summary>Presses and releases over the node's centre, as the player would.</summary>
-    public void Tap(Node node)
+    /// <summary>Presses and releases over a point of the node (its pivot unless given, in its own pixels, y up), as the player would.</summary>
+    public void Tap(Node node, Vector2 at = default)
     {
         Vector2 device;
-        using (Stage.Enter()) device = Engine.Widgets.NodeSpace.LocalToDevice(node).MapPoint(0, 0) is var p ? new Vector2(p.X, p.Y) : default;
+        using (Stage.Enter())
+        {
+            var p = Engine.Widgets.NodeSpace.LocalToDevice(node).MapPoint(at.X, at.Y);
+            device = new Vector2(p.X, p.Y);
+        }
         Stage.Input.PointerDown(device);
         Step();
         Stage.Input.PointerUp(device);
         Step();
     }
+
+    public void Tap(Component part) => Tap(part.Node);
+
+    /// <summary>Taps the veil near the screen's upper-left corner, clear of the window.</summary>
+    public void TapBackground(Node screen) => Tap(screen, new Vector2(-480, 880));
+
+    public bool IsOpen(Platform.UI.IUIScreen screen) => Navigation.navigationStack.Contains(screen);
 
     public void Back()
     {
