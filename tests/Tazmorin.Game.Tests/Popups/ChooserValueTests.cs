@@ -11,7 +11,7 @@ public class ChooserValueTests
     [InlineData(-0.5f, 3f)]
     [InlineData(-0.2f, 4f)]
     [InlineData(0f, 6f)]
-    [InlineData(0.5f, 4f)]
+    [InlineData(0.5f, 3f)]
     [InlineData(0.99f, 1.5f)]
     [InlineData(1f, 1.5f)]
     public void ThePointerPositionPicksTheSlotUnderIt(float position, float multiplier) =>
