@@ -30,7 +30,7 @@ public static class BlockerTemplate
         full.Rect!.Stretch();
         full.With(new Image { Color = Palette.Plum.Mid });
         var logo = Picture("brand/logo", new Vector2(900, 370)).Node;
-        logo.Rect!.AnchoredPosition = new Vector2(0, 260);
+        logo.Rect!.AnchoredPosition = new Vector2(0, 380);
         full.AddChild(logo);
 
         var card = Sliced("Card", "ui/panel", CardSize).Node;

@@ -71,7 +71,7 @@ public static class SelectTemplates
         var picture = Picture("loot/box-common", new Vector2(150));
         picture.Node.Rect!.Anchor(new Vector2(0, 0.5f), new Vector2(150), new Vector2(60, 4), new Vector2(0, 0.5f));
         var count = Label.Amount();
-        count.Node.Rect!.Anchor(new Vector2(0, 0.5f), new Vector2(140, 60), new Vector2(170, -40), new Vector2(0, 0.5f));
+        count.Node.Rect!.Anchor(new Vector2(0, 0.5f), new Vector2(140, 60), new Vector2(200, -40), new Vector2(0, 0.5f));
         var item = new Node("Item");
         item.EnsureRect().Stretch();
         item.Add(picture.Node, count.Node);

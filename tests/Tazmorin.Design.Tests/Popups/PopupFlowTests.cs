@@ -118,9 +118,9 @@ public class PopupFlowTests
     {
         using var game = new PopupStage();
         var screen = game.Push<PopupScreen, PopupContent>(new PopupContent("Hello"));
-        var window = screen.Node.Find(Theme.Ui.WindowName)!;
+        var window = screen.Node.Find(Design.Theme.Ui.WindowName)!;
         game.Step();
-        Assert.InRange(window.LocalScale.X, Theme.PopupLife.OpenFromScale - 0.01f, 0.95f);
+        Assert.InRange(window.LocalScale.X, Design.Theme.PopupLife.OpenFromScale - 0.01f, 0.95f);
         var peak = 0f;
         for (var i = 0; i < 30; i++)
         {
@@ -143,7 +143,7 @@ public class PopupFlowTests
         using var game = new PopupStage();
         var screen = game.Push<PopupScreen, PopupContent>(new PopupContent("Hello"));
         game.StepSeconds(0.5);
-        var ok = (Theme.SweetButton)screen.okButton!;
+        var ok = (Design.Theme.SweetButton)screen.okButton!;
         var device = Device(game, ok);
 
         game.Stage.Input.PointerDown(device);

@@ -46,11 +46,11 @@ public class PopupPictureTests
 
     static Engine.Scene.Node Gift()
     {
-        var plate = Theme.Badges.Amount("ruby", "+25", 320);
-        var bar = Theme.Badges.Bar(420, "gold", withText: true);
+        var plate = Design.Theme.Badges.Amount("ruby", "+25", 320);
+        var bar = Design.Theme.Badges.Bar(420, "gold", withText: true);
         bar.Value = 0.6f;
         bar.valueText!.Text = "3/5";
-        return Theme.Ui.Column(24, plate.Node, bar.Node).Node;
+        return Design.Theme.Ui.Column(24, plate.Node, bar.Node).Node;
     }
 
     static IEnumerable<SimpleItemData> Languages()

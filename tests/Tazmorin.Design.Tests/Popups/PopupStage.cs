@@ -35,7 +35,7 @@ public sealed class PopupStage : IDisposable
     {
         var town = new Node("Town");
         town.EnsureRect().Stretch();
-        town.AddComponent(new Image { Color = Theme.Palette.Grass.Dark });
+        town.AddComponent(new Image { Color = Design.Theme.Palette.Grass.Dark });
         string[] buildings = ["isle1-b01-bone-shack", "isle1-b03-cabbage-farm", "isle1-b05-brain-bakery", "isle1-b04-slime-brewery"];
         for (var i = 0; i < buildings.Length; i++)
         {
@@ -97,7 +97,7 @@ public sealed class PopupStage : IDisposable
         Step();
     }
 
-    public void Shot(string name) => Capture.Screenshot(Stage, Path.Combine(Path.GetTempPath(), $"popups-{name}.png"), Width, Height, Theme.Palette.Plum.Dark);
+    public void Shot(string name) => Capture.Screenshot(Stage, Path.Combine(Path.GetTempPath(), $"popups-{name}.png"), Width, Height, Design.Theme.Palette.Plum.Dark);
 
     /// <summary>The content folder: the nearest folder above the tests that holds content/art.</summary>
     public static string ContentFolder()
