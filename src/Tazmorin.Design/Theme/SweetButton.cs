@@ -18,7 +18,7 @@ public class SweetButton : Button
     public const float ReleaseSeconds = 0.22f;
 
     Vector3 ownScale = Vector3.One;
-    Vector3 contentRest;
+    Vector2 contentRest;
     bool pressedLook;
 
     /// <summary>The face whose art swaps to its twin.</summary>
@@ -48,8 +48,8 @@ public class SweetButton : Button
         if (face != null && pressedArt != null) face.OverrideArt = pressed ? pressedArt : null;
         if (content.Exists() && content!.Rect != null)
         {
-            if (pressed) contentRest = new Vector3(content.Rect.AnchoredPosition, 0);
-            content.Rect.AnchoredPosition = pressed ? new Vector2(contentRest.X, contentRest.Y - PressedDrop * (face?.SliceScale ?? 1)) : new Vector2(contentRest.X, contentRest.Y);
+            if (pressed) contentRest = content.Rect.AnchoredPosition;
+            content.Rect.AnchoredPosition = pressed ? contentRest with { Y = contentRest.Y - PressedDrop * (face?.SliceScale ?? 1) } : contentRest;
         }
         if (Stage == null) return;
         Node.KillTweens();
