@@ -31,14 +31,13 @@ public class LootContentTests
     public void EveryTextKeyOfTheCatalogueHasItsEnglishText()
     {
         var config = LootContentLoader.Load(LootContentFolder.Game).Config;
-        var texts = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(LootContentFolder.Game, "texts", "en.loot.json")))!;
+        var texts = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(LootContentFolder.Game, "texts", "en.json")))!;
 
         var keys = config.items.Where(static item => item.Title != "").Select(static item => "Names/Specialist/" + item.Title)
             .Concat(config.items.Where(static item => item.Description != "").Select(static item => item.Description)).ToHashSet();
         Assert.All(config.items, static item => Assert.NotEqual("", item.Title));
         Assert.Empty(keys.Except(texts.Keys));
-        Assert.Empty(texts.Keys.Except(keys));
-        Assert.All(texts.Values, static text => Assert.False(string.IsNullOrWhiteSpace(text)));
+        Assert.All(keys, key => Assert.False(string.IsNullOrWhiteSpace(texts[key])));
     }
 
     static JsonNode FirstItem(JsonNode root) => root["items"]![0]!;
