@@ -12,6 +12,9 @@ xvfb=$!
 trap 'kill $xvfb 2>/dev/null; rm -rf "$data"' EXIT
 export DISPLAY=$display
 for _ in $(seq 50); do xdpyinfo >/dev/null 2>&1 && break; sleep 0.1; done
+# A small window manager, so that the window can be minimised as a player would.
+printf 'RandomPlacement\nUsePPosition "on"\n' >"$data/.twmrc"
+twm -f "$data/.twmrc" >/dev/null 2>&1 &
 dotnet build src/Tazmorin -c Release -nologo -v quiet -clp:NoSummary -o "$out/game" >/dev/null
 
 fail() { echo "$1" >&2; [ -f "$2" ] && cat "$2" >&2; exit 1; }
@@ -71,5 +74,15 @@ rm -f "$data/logs/"*.log
 start second
 for _ in $(seq 60); do took_over && break; sleep 0.1; done
 took_over || fail "A second start asked again instead of handing over" "$out/second.log"
+xdotool windowminimize "$window"
+sleep 2
+ticks() { awk '{print $14 + $15}' "/proc/$game/stat"; }
+before=$(ticks)
+sleep 5
+used=$(( $(ticks) - before ))
+limit=$(( $(getconf CLK_TCK) * 5 / 100 ))
+[ "$used" -le "$limit" ] || fail "Minimised, the game used $used clock ticks in 5 s (at most $limit is 1% of a core)" "$out/second.log"
+xdotool windowmap "$window"
+sleep 1
 close second
-echo "The window asked for consent, remembered the answer across a restart, resized and closed cleanly (pictures in $out)."
+echo "The window asked for consent, remembered the answer across a restart, resized, slept while minimised ($used ticks in 5 s) and closed cleanly (pictures in $out)."
