@@ -20,6 +20,8 @@ public sealed class WindowHost : IDisposable
     const double QuitGraceSeconds = 20;
     const double QuitStep = 1 / 60.0;
 
+    static readonly string[] KeyNames = [.. Enumerable.Range('A', 26).Select(static c => ((char)c).ToString())];
+
     readonly DesktopApplication application;
     readonly Func<Stage> startGame;
     readonly Stopwatch clock = new();
@@ -134,6 +136,8 @@ public sealed class WindowHost : IDisposable
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) input.Wheel(mouse, wheel);
         if (Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Backspace)) input.Back();
+        for (var key = KeyboardKey.A; key <= KeyboardKey.Z; key++)
+            if (Raylib.IsKeyPressed(key)) input.Key(KeyNames[key - KeyboardKey.A]);
     }
 
     void Draw(Stage stage, Viewport viewport)
