@@ -25,6 +25,7 @@ public sealed class BenchProbe(BenchRequest request, long processStart, Action<B
     double settleEnd;
     long allocatedAtStart;
     double firstFrameMs;
+    bool shown = true;
 
     public int Order => ProbeOrder;
 
@@ -38,13 +39,14 @@ public sealed class BenchProbe(BenchRequest request, long processStart, Action<B
         {
             case Phase.Route:
                 Replay(stage);
-                if (nextInput < request.Route.Count) return;
+                if (nextInput < request.Route.Count || stage.Clock.Time < request.ReadyAt) return;
                 phase = Phase.Settle;
                 settleEnd = stage.Clock.Time + request.SettleSeconds;
                 return;
             case Phase.Settle:
                 if (stage.Clock.Time < settleEnd || frame < 3) return;
                 phase = Phase.Measure;
+                shown = request.Shows == null || ScenePresence.IsShown(stage, request.Shows);
                 stamps[0] = now;
                 allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
                 return;
@@ -90,6 +92,7 @@ public sealed class BenchProbe(BenchRequest request, long processStart, Action<B
             ResidentMb = Environment.WorkingSet / BytesPerMegabyte,
             FirstFrameMs = firstFrameMs,
             Frames = request.Frames,
+            Shown = shown,
         };
     }
 }

@@ -15,6 +15,10 @@ public sealed record BenchRequest
     public int Seed { get; init; } = 1;
     /// <summary>The input that leads from the start to the scene, replayed at the same frame-clock times.</summary>
     public IReadOnlyList<BenchInput> Route { get; init; } = [];
+    /// <summary>The frame-clock time by which the scene was on screen when the route was recorded.</summary>
+    public double ReadyAt { get; init; }
+    /// <summary>A node or component type name that proves the scene is on screen (see <see cref="ScenePresence"/>); none for the empty window.</summary>
+    public string? Shows { get; init; }
     /// <summary>How long the scene rests after its route before the measured frames.</summary>
     public double SettleSeconds { get; init; } = DefaultSettleSeconds;
     public int Frames { get; init; } = DefaultFrames;

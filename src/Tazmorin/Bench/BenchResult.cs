@@ -13,6 +13,8 @@ public sealed record BenchResult
     /// <summary>From the start of the process to the first frame on screen.</summary>
     public double FirstFrameMs { get; init; }
     public int Frames { get; init; }
+    /// <summary>Whether what the request shows was on screen when the measure began.</summary>
+    public bool Shown { get; init; } = true;
     public IReadOnlyList<string> Errors { get; init; } = [];
 
     public static BenchResult Read(string path) => JsonSerializer.Deserialize<BenchResult>(File.ReadAllBytes(path), BenchRequest.Json)

@@ -41,7 +41,7 @@ public static class BenchVerb
             if (TourStates.Find(scene.State) is not { } state) return BenchOutcome.Failed(scene.Name, $"there is no tour state '{scene.State}'");
             var route = new List<BenchInput>();
             var recording = Path.Combine(folder, "route");
-            var (game, shown, failure) = StatePlayer.Reach(state, recording, seed, TimeProvider.System.GetUtcNow(), g => g.Recording = route);
+            var (game, shown, failure, shownAt) = StatePlayer.Reach(state, recording, seed, TimeProvider.System.GetUtcNow(), g => g.Recording = route);
             var starts = game.Starts;
             game.Dispose();
             if (failure != null) return BenchOutcome.Failed(scene.Name, $"the steps failed: {failure}");
@@ -49,7 +49,7 @@ public static class BenchVerb
             if (starts > 1) return BenchOutcome.Failed(scene.Name, "a bench route must stay within one start of the game (no away)");
             var data = Path.Combine(folder, "data");
             state.Save.WriteTo(data, TimeProvider.System.GetUtcNow());
-            request = request with { DataFolder = data, Route = route };
+            request = request with { DataFolder = data, Route = route, ReadyAt = shownAt, Shows = state.Shows };
         }
         var file = Path.Combine(folder, "request.json");
         request.Write(file);
@@ -74,8 +74,7 @@ public static class BenchVerb
         if (child.ExitCode != 0 || !File.Exists(request.ResultFile))
             return BenchOutcome.Failed(request.Scene, $"the window exited with {child.ExitCode}{(said.Length > 0 ? ": " + said : "")}");
         var result = BenchResult.Read(request.ResultFile);
-        return result.Errors.Count > 0
-            ? BenchOutcome.Failed(request.Scene, $"the game logged an error: {result.Errors[0].Split('\n')[0].Trim()}")
-            : BenchOutcome.Measured(result);
+        if (result.Errors.Count > 0) return BenchOutcome.Failed(request.Scene, $"the game logged an error: {result.Errors[0].Split('\n')[0].Trim()}");
+        return result.Shown ? BenchOutcome.Measured(result) : BenchOutcome.Failed(request.Scene, $"the replayed route did not bring {request.Shows} on screen");
     }
 }

@@ -1,3 +1,4 @@
+using Tazmorin.Desktop.Bench;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Playtest.Driving;
 
@@ -10,7 +11,8 @@ public static class StatePlayer
     static readonly TimeSpan ShowsWithin = TimeSpan.FromSeconds(8);
     static readonly TimeSpan Poll = TimeSpan.FromSeconds(0.25);
 
-    public sealed record Reached(HeadlessGame Game, bool Shown, string? Failure);
+    /// <summary>The game at the state; whether it shows; why its steps failed, if they did; and the frame-clock time it was first seen.</summary>
+    public sealed record Reached(HeadlessGame Game, bool Shown, string? Failure, double ShownAt = 0);
 
     /// <summary>Writes the state's save into the folder, starts the game on it and plays the steps; the caller disposes the game.</summary>
     public static Reached Reach(TourState state, string folder, int seed, DateTimeOffset start, Action<HeadlessGame>? beforeSteps = null)
@@ -28,20 +30,9 @@ public static class StatePlayer
             game.Run(Poll);
             waited += Poll;
         }
-        return new Reached(game, true, null);
+        return new Reached(game, true, null, game.Stage.Clock.Time);
     }
 
     /// <summary>True when an active node of that name, or an active component of a type of that name, is in the stage.</summary>
-    public static bool IsShown(Stage stage, string name) => IsShown(stage.Root, name);
-
-    static bool IsShown(Node node, string name)
-    {
-        if (!node.ActiveInHierarchy && node.Parent != null) return false;
-        if (node.Name == name) return true;
-        foreach (var component in node.Components)
-            if (component.GetType().Name == name && component.IsActiveAndEnabled) return true;
-        foreach (var child in node.Children)
-            if (IsShown(child, name)) return true;
-        return false;
-    }
+    public static bool IsShown(Stage stage, string name) => ScenePresence.IsShown(stage, name);
 }

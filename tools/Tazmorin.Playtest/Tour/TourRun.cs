@@ -77,7 +77,7 @@ public sealed class TourRun(TourRun.Settings settings)
     {
         using var folder = new TempFolder();
         errorsSeen = 0;
-        var (game, shown, failure) = StatePlayer.Reach(state, folder.Path, settings.Seed, settings.Start);
+        var (game, shown, failure, _) = StatePlayer.Reach(state, folder.Path, settings.Seed, settings.Start);
         using (game)
         {
             if (failure != null) report.Error(state.Name, $"the steps failed: {failure}");
@@ -99,7 +99,7 @@ public sealed class TourRun(TourRun.Settings settings)
     {
         using var folder = new TempFolder();
         errorsSeen = 0;
-        var (game, shown, failure) = StatePlayer.Reach(over, folder.Path, settings.Seed, settings.Start);
+        var (game, shown, failure, _) = StatePlayer.Reach(over, folder.Path, settings.Seed, settings.Start);
         using (game)
         {
             SimpleNavigation? navigation;
