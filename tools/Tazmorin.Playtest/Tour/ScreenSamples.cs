@@ -16,11 +16,17 @@ public sealed class ScreenSamples
         return this;
     }
 
-    /// <summary>The samples of a screen type; one without a model when the screen shows none; none when a sample is missing.</summary>
+    /// <summary>
+    /// The samples of a screen type: those added, else one without a model when the screen shows none, else one with a model made
+    /// by its constructor without arguments; none when the model needs something to be made with.
+    /// </summary>
     public IReadOnlyList<ScreenSample>? For(Type screen)
     {
         if (byScreen.TryGetValue(screen, out var list)) return list;
-        return ModelOf(screen) == typeof(EmptyModel) ? [new ScreenSample("", static () => null)] : null;
+        var model = ModelOf(screen);
+        if (model == null) return null;
+        if (model == typeof(EmptyModel)) return [new ScreenSample("", static () => null)];
+        return model.GetConstructor(Type.EmptyTypes) is { } make ? [new ScreenSample("", () => make.Invoke(null))] : null;
     }
 
     /// <summary>The model type of a screen: the argument of the <see cref="UIScreen{T}"/> it derives from.</summary>

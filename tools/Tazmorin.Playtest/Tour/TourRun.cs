@@ -55,9 +55,9 @@ public sealed class TourRun(TourRun.Settings settings)
         CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(settings.Language);
         try
         {
-            var reached = settings.States.Select(s => Visit(s, check)).ToList();
-            var over = TourStates.ScreensOver.Select(name => settings.States.Where((s, i) => s.Name == name && reached[i]).FirstOrDefault()).FirstOrDefault(static s => s != null);
-            ShowScreens(over ?? TourStates.GameScene, check);
+            var reached = settings.States.Where(s => Visit(s, check)).ToList();
+            var over = TourStates.ScreensOver.Select(name => reached.FirstOrDefault(s => s.Name == name)).FirstOrDefault(static s => s != null);
+            ShowScreens(over ?? TourStates.GameScene, reached, check);
         }
         finally
         {
@@ -95,7 +95,7 @@ public sealed class TourRun(TourRun.Settings settings)
         return shown;
     }
 
-    void ShowScreens(TourState over, TextCheck check)
+    void ShowScreens(TourState over, IReadOnlyList<TourState> reached, TextCheck check)
     {
         using var folder = new TempFolder();
         errorsSeen = 0;
@@ -111,7 +111,12 @@ public sealed class TourRun(TourRun.Settings settings)
             }
             var templates = navigation.screens.ToList();
             report.Note("screens", $"{templates.Count} screen templates registered, shown over '{over.Name}'");
-            foreach (var template in templates) ShowScreen(game, navigation, template, check);
+            foreach (var template in templates)
+            {
+                // A screen that is a place of the game has its picture as that state, reached the way a player reaches it.
+                if (reached.FirstOrDefault(s => s.Shows == template.RootType.Name) is { } state) report.Note(template.Name, $"pictured as the state '{state.Name}'");
+                else ShowScreen(game, navigation, template, check);
+            }
             game.Quit();
             GameErrors(game, "screens");
         }

@@ -4,6 +4,10 @@ namespace Tazmorin.Playtest.Tour;
 /// The named states the tour takes a picture of and the benchmark measures. Add one line for a new place of the game:
 /// the save it starts from, the node or screen that proves it is there, and the script steps that lead to it.
 /// </summary>
+/// <remarks>
+/// The map, the town and the shop are named by the screens that will show them; until the game has them they are reported missing.
+/// Their steps grow with them: the town, for one, is reached from the map by a tap on its location once the map has one.
+/// </remarks>
 public static class TourStates
 {
     public static IReadOnlyList<TourState> All { get; } =
