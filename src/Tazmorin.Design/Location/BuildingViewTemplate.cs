@@ -96,8 +96,8 @@ public static class BuildingViewTemplate
         var states = (BuildingView.StateStates)new BuildingView.StateStates()
             .State(State.PLANT, plot)
             .State(State.PLANT_AVAILABLE, plot, priceGroup)
-            .State(State.BUILDING_PROGRESS, scaffoldBack, scaffoldFront, priceGroup)
-            .State(State.BUILDED, built, builtGroup)
+            .State(State.BUILDING_PROGRESS, scaffoldBack, clip, scaffoldFront, priceGroup)
+            .State(State.BUILDED, built, clip, builtGroup)
             .State(State.UPGRADING, upgradeHolder, upgradeGroup)
             .State(State.UPGRADING_NONE, plot);
         var rubies = (BuildingView.RubyStates)new BuildingView.RubyStates()

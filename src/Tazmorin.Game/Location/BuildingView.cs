@@ -165,15 +165,14 @@ public sealed partial class BuildingView : UIView<BuildingItem>, IGainProgressIt
         OnCoinsChange(_coinsCurrency.Value);
     }
 
-    // The mask starts at the foot of the picture and rises a third of its height per paid step.
+    // The mask starts at the foot of the picture and rises a third of its height per paid step; the template shows what it holds only while the building rises.
     void FitBuildMask()
     {
         if (building == null || buildProgressMask == null) return;
         var (min, max) = building.ArtBounds();
         if (max.Y <= min.Y) return;
         buildProgressStep = (max.Y - min.Y) / BuildSteps;
-        // One step below the foot, so that no paid step shows nothing and each paid step shows one more third.
-        buildProgressMask.LocalPosition = new System.Numerics.Vector3(0, min.Y - buildProgressStep, 0);
+        buildProgressMask.LocalPosition = new System.Numerics.Vector3(0, min.Y, 0);
         if (gainTransform != null && hudRoot != null)
             gainTransform.LocalPosition = new System.Numerics.Vector3(0, max.Y * Engine.Drawing.ScreenSpace.PixelsPerUnit + gainLift, 0);
     }
