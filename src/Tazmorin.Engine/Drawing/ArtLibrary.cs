@@ -20,6 +20,7 @@ public sealed class ArtLibrary : IDisposable
     readonly string? artFolder;
     readonly Dictionary<string, ArtPiece?> pieces = [];
     readonly Dictionary<string, SliceInsets> slices = [];
+    readonly Dictionary<string, IReadOnlyList<ArtPart>> movingParts = [];
     bool slicesLoaded;
 
     /// <summary>A library over <c>art/</c> of the given content folder; none means every key is missing.</summary>
@@ -47,6 +48,20 @@ public sealed class ArtLibrary : IDisposable
 
     /// <summary>Whether the key names a piece that loads, without logging.</summary>
     public bool Has(string key) => pieces.TryGetValue(key, out var known) ? known != null : PathOf(key) is { } path && File.Exists(path);
+
+    /// <summary>The moving groups of a piece (see <see cref="ArtParts"/>), read once; empty when it has none or is missing.</summary>
+    public IReadOnlyList<ArtPart> MovingParts(string key)
+    {
+        if (movingParts.TryGetValue(key, out var known)) return known;
+        IReadOnlyList<ArtPart> parts = [];
+        if (PathOf(key) is { } path && File.Exists(path))
+        {
+            try { parts = ArtParts.Read(path); }
+            catch (Exception e) when (e is System.Xml.XmlException or IOException or FormatException) { Log.Error($"Art piece '{key}' has unreadable groups: {e.Message}"); }
+        }
+        movingParts[key] = parts;
+        return parts;
+    }
 
     /// <summary>Sets the nine-patch borders of a key in code, over what the slices file says.</summary>
     public void SetSlices(string key, SliceInsets insets)
@@ -80,6 +95,8 @@ public sealed class ArtLibrary : IDisposable
 
     string? PathOf(string key)
     {
+        var part = key.IndexOf(ArtParts.Separator);
+        if (part >= 0) key = key[..part];
         if (artFolder == null || key.Length == 0 || key.Contains("..", StringComparison.Ordinal) || Path.IsPathRooted(key) || key.Contains('\\')) return null;
         return Path.Combine(artFolder, key.Replace('/', Path.DirectorySeparatorChar) + ".svg");
     }
@@ -95,7 +112,8 @@ public sealed class ArtLibrary : IDisposable
         try
         {
             using var svg = new Svg.Skia.SKSvg();
-            var raw = svg.Load(path);
+            var part = key.IndexOf(ArtParts.Separator);
+            var raw = part < 0 ? svg.Load(path) : LoadPart(svg, path, key[(part + 1)..]);
             if (raw == null) throw new InvalidDataException("the SVG gave no picture");
             var bounds = ViewBox(svg, raw.CullRect);
             return new ArtPiece(key, InSvgUnits(raw, bounds), bounds, SlicesOf(key));
@@ -105,6 +123,13 @@ public sealed class ArtLibrary : IDisposable
             Log.Error($"Art piece '{key}' could not be read from {ArtFolder}/{key}.svg: {e.Message}");
             return null;
         }
+    }
+
+    static SKPicture? LoadPart(Svg.Skia.SKSvg svg, string path, string part)
+    {
+        var text = ArtParts.Cut(path, part) ?? throw new InvalidDataException($"it has no group '{part}'");
+        using var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(text));
+        return svg.Load(stream);
     }
 
     static SKRect ViewBox(Svg.Skia.SKSvg svg, SKRect raster)

@@ -1,0 +1,85 @@
+using SkiaSharp;
+using Tazmorin.Design.Content;
+using Tazmorin.Engine.Drawing;
+using Tazmorin.Engine.Scene;
+using Tazmorin.Game.Core;
+using Tazmorin.Game.Economy;
+using Tazmorin.Game.Location;
+
+namespace Tazmorin.Design.Location;
+
+/// <summary>Loads the towns' ground (one file per island), checks it against the islands and the art, and gives every location its field.</summary>
+public static class TownsContent
+{
+    public const string FilePattern = "towns{0}.json";
+
+    public static string FileOf(int island) => string.Format(System.Globalization.CultureInfo.InvariantCulture, FilePattern, island + 1);
+
+    /// <summary>Reads and checks every island's towns; throws with every fault found.</summary>
+    public static List<List<TownEntry>> Load(string contentFolder, EconomyConfig economy, ArtLibrary art)
+    {
+        var problems = new List<ContentProblem>();
+        var all = new List<List<TownEntry>>();
+        for (var i = 0; i < economy.islandsConfigs.Count; i++)
+        {
+            var file = ConfigFile.Read<TownsFile>(contentFolder, FileOf(i), problems);
+            if (file != null) Check(i, file, economy, art, problems);
+            all.Add(file?.towns ?? []);
+        }
+        if (problems.Count > 0) throw new ContentException(problems);
+        return all;
+    }
+
+    /// <summary>Every location has a town, every slot of the islands a place, every piece art that exists and every colour a value.</summary>
+    public static void Check(int island, TownsFile file, EconomyConfig economy, ArtLibrary art, List<ContentProblem> problems)
+    {
+        var name = $"{ConfigFile.Folder}/{FileOf(island)}";
+        var locations = economy.islandsConfigs[island].LocationsConfigs;
+        if (file.towns.Count != locations.Count)
+            problems.Add(new ContentProblem(name, "$.towns", $"island {island + 1} has {locations.Count} locations but {file.towns.Count} towns"));
+        for (var t = 0; t < file.towns.Count; t++)
+        {
+            var town = file.towns[t];
+            var at = $"$.towns[{t}]";
+            if (t < locations.Count && town.slots.Count != locations[t].BuildingsCount)
+                problems.Add(new ContentProblem(name, at + ".slots", $"the location has {locations[t].BuildingsCount} building slots, the town places {town.slots.Count}"));
+            if (!(town.scale > 0)) problems.Add(new ContentProblem(name, at + ".scale", "a town is drawn at a size above 0"));
+            if (town.ground.Count != 2 || town.ground.Any(static c => !SKColor.TryParse(c, out _)))
+                problems.Add(new ContentProblem(name, at + ".ground", "two colours are needed, the top's and the bottom's"));
+            for (var s = 0; s < town.slots.Count; s++)
+                if (!art.Has(town.slots[s].building)) problems.Add(new ContentProblem(name, $"{at}.slots[{s}].building", $"no art '{town.slots[s].building}'"));
+            CheckPieces(name, at + ".paths", town.paths, art, problems);
+            CheckPieces(name, at + ".river", town.river, art, problems);
+            CheckPieces(name, at + ".bridges", town.bridges, art, problems);
+            CheckPieces(name, at + ".props", town.props, art, problems);
+        }
+    }
+
+    static void CheckPieces(string name, string at, List<TownPieceEntry> pieces, ArtLibrary art, List<ContentProblem> problems)
+    {
+        for (var p = 0; p < pieces.Count; p++)
+            if (!art.Has(pieces[p].art)) problems.Add(new ContentProblem(name, $"{at}[{p}].art", $"no art '{pieces[p].art}'"));
+    }
+
+    /// <summary>Loads the towns and registers the fields and the default building display; each slot's building becomes its picture.</summary>
+    public static FieldTemplates Register(Stage stage, string contentFolder, EconomyConfig economy)
+    {
+        var towns = Load(contentFolder, economy, ArtLibrary.Of(stage));
+        var templates = new FieldTemplates();
+        for (var i = 0; i < towns.Count; i++)
+        {
+            var locations = economy.islandsConfigs[i].LocationsConfigs;
+            for (var t = 0; t < towns[i].Count; t++)
+            {
+                var town = towns[i][t];
+                var config = locations[t];
+                config.fieldTemplate = new LocationFieldLayout(config.fieldTemplate?.Title ?? town.title,
+                    town.slots.Select(static s => new BuildPosition(s.building)).ToArray(), town.slots[^1].building);
+                templates.SetField(i, t, FieldTemplate.Of(town));
+            }
+        }
+        stage.Services.Set(templates);
+        using (stage.Enter()) GameManager.buildingTemplate = BuildingDisplayTemplate.Default;
+        return templates;
+    }
+}
