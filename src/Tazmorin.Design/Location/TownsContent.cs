@@ -16,14 +16,14 @@ public static class TownsContent
     public static string FileOf(int island) => string.Format(System.Globalization.CultureInfo.InvariantCulture, FilePattern, island + 1);
 
     /// <summary>Reads and checks every island's towns; throws with every fault found.</summary>
-    public static List<List<TownEntry>> Load(string contentFolder, EconomyConfig economy, ArtLibrary art)
+    public static List<List<TownEntry>> Load(string contentFolder, IReadOnlyList<Game.Map.GlobalMapConfig> islands, ArtLibrary art)
     {
         var problems = new List<ContentProblem>();
         var all = new List<List<TownEntry>>();
-        for (var i = 0; i < economy.islandsConfigs.Count; i++)
+        for (var i = 0; i < islands.Count; i++)
         {
             var file = ConfigFile.Read<TownsFile>(contentFolder, FileOf(i), problems);
-            if (file != null) Check(i, file, economy, art, problems);
+            if (file != null) Check(i, file, islands, art, problems);
             all.Add(file?.towns ?? []);
         }
         if (problems.Count > 0) throw new ContentException(problems);
@@ -31,10 +31,10 @@ public static class TownsContent
     }
 
     /// <summary>Every location has a town, every slot of the islands a place, every piece art that exists and every colour a value.</summary>
-    public static void Check(int island, TownsFile file, EconomyConfig economy, ArtLibrary art, List<ContentProblem> problems)
+    public static void Check(int island, TownsFile file, IReadOnlyList<Game.Map.GlobalMapConfig> islands, ArtLibrary art, List<ContentProblem> problems)
     {
         var name = $"{ConfigFile.Folder}/{FileOf(island)}";
-        var locations = economy.islandsConfigs[island].LocationsConfigs;
+        var locations = islands[island].LocationsConfigs;
         if (file.towns.Count != locations.Count)
             problems.Add(new ContentProblem(name, "$.towns", $"island {island + 1} has {locations.Count} locations but {file.towns.Count} towns"));
         for (var t = 0; t < file.towns.Count; t++)
@@ -62,13 +62,13 @@ public static class TownsContent
     }
 
     /// <summary>Loads the towns and registers the fields and the default building display; each slot's building becomes its picture.</summary>
-    public static FieldTemplates Register(Stage stage, string contentFolder, EconomyConfig economy)
+    public static FieldTemplates Register(Stage stage, string contentFolder, IReadOnlyList<Game.Map.GlobalMapConfig> islands)
     {
-        var towns = Load(contentFolder, economy, ArtLibrary.Of(stage));
+        var towns = Load(contentFolder, islands, ArtLibrary.Of(stage));
         var templates = new FieldTemplates();
         for (var i = 0; i < towns.Count; i++)
         {
-            var locations = economy.islandsConfigs[i].LocationsConfigs;
+            var locations = islands[i].LocationsConfigs;
             for (var t = 0; t < towns[i].Count; t++)
             {
                 var town = towns[i][t];

@@ -22,7 +22,8 @@ public sealed partial class GameManager
     /// <summary>Rubies for a coin amount at the gain rate of the location the player is on; none when that location earns nothing by itself.</summary>
     public double? GetRubyByCoinsPrice(double coins)
     {
-        var gain = new LocationItem(GameSaves.Data.GetIsland().activeLocation).GetGainPerTime();
+        var location = Location.MainScreen.ActiveObject?.Location ?? new LocationItem(GameSaves.Data.GetIsland().activeLocation);
+        var gain = location.GetGainPerTime();
         if (!(gain > 0)) return null;
         return GetRubyByTimePrice((float)(coins / gain));
     }

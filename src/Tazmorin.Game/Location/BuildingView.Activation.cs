@@ -99,7 +99,7 @@ public sealed partial class BuildingView
     void OfferUpgradeByRuby(BuildingItem model)
     {
         var k = UpgradeByRubyCount;
-        if (GameManager.GetRubyByCoinsPrice(model.UpgradeCost * k) is not { } price) return;
+        if (GameManager.Instance?.GetRubyByCoinsPrice(model.UpgradeCost * k) is not { } price) return;
         if (!CanSpendStars(model.UpgradeStarPrice)) return;
         if (RubyOffer != RubyUse.Upgrade)
         {
@@ -167,7 +167,7 @@ public sealed partial class BuildingView
             return;
         }
         if (buiildProgressTimeText != null) buiildProgressTimeText.Text = Widgets.Helpers.TimeToText(left, true);
-        SetRubyUseState(RubyUse.ProgressFinish, GameManager.GetRubyByTimePrice(left));
+        SetRubyUseState(RubyUse.ProgressFinish, GameManager.Instance?.GetRubyByTimePrice(left) ?? 0);
     }
 
     /// <summary>Opens the ruby-spend dialog; the last one asked for stays readable for those who answer it without a dialog.</summary>

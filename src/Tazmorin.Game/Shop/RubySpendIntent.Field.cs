@@ -15,7 +15,7 @@ public sealed partial class RubySpendIntent(
     public Action? onFinnaly = onFinnaly;
     public string eventKey = "undefined";
 
-    public double RubyPrice { get; } = rubyPrice ?? (time is { } t ? GameManager.GetRubyByTimePrice(t) : 0);
+    public double RubyPrice { get; } = rubyPrice ?? (time is { } t ? GameManager.Instance?.GetRubyByTimePrice(t) ?? 0 : 0);
     public bool IsTimeShown => time != null && showTime;
 
     /// <summary>Spends the price from the saved rubies and runs the purchase; false when they do not cover it or it is no longer available.</summary>

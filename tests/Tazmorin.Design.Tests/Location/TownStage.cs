@@ -28,8 +28,9 @@ public sealed class TownStage : IDisposable
         var content = PopupStage.ContentFolder();
         Stage = new Stage(new StageOptions { Seed = 3, Log = Log, ContentFolder = content, DataFolder = DataFolder, WallClock = Clock });
         entered = Stage.Enter();
-        var economy = EconomyContent.Register(Stage, content);
-        TownsContent.Register(Stage, content, economy);
+        var economy = EconomyContent.Load(content);
+        Stage.Add(new Node("Game")).AddComponent(new GameManager { defaultBallanceConfig = economy.defaultBallanceConfig, islandsConfigs = economy.islandsConfigs });
+        TownsContent.Register(Stage, content, economy.islandsConfigs);
         GameSaves.Reset();
         GameSaves.Data.activeIsland = island;
         GameSaves.Data.GetIsland().activeLocation = location;

@@ -13,7 +13,7 @@ public class TownsContentTests
         var content = PopupStage.ContentFolder();
         var economy = EconomyContent.Load(content);
         using var art = new ArtLibrary(content);
-        var towns = TownsContent.Load(content, economy, art);
+        var towns = TownsContent.Load(content, economy.islandsConfigs, art);
         Assert.Equal(economy.islandsConfigs.Count, towns.Count);
         for (var i = 0; i < towns.Count; i++)
             foreach (var town in towns[i])
@@ -43,7 +43,7 @@ public class TownsContentTests
             ],
         };
         var problems = new List<ContentProblem>();
-        TownsContent.Check(0, file, economy, art, problems);
+        TownsContent.Check(0, file, economy.islandsConfigs, art, problems);
         var texts = problems.Select(static p => p.ToString()).ToList();
         Assert.Contains(texts, static t => t.StartsWith("config/towns1.json: $.towns: island 1 has 4 locations", StringComparison.Ordinal));
         Assert.Contains(texts, static t => t.StartsWith("config/towns1.json: $.towns[0].slots: the location has 5", StringComparison.Ordinal));

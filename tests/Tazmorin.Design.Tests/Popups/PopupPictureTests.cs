@@ -40,7 +40,7 @@ public class PopupPictureTests
         "blocker-boat" => game.Push<BlockerScreen, BlockerIntent>(new BlockerIntent { State = BlockerScreen.TypeState.Boat, Title = "Sailing to Bone Isle" }),
         "blocker-full" => game.Push<BlockerScreen, BlockerIntent>(new BlockerIntent { State = BlockerScreen.TypeState.Full }),
         "select-list" => game.Push<SelectPopupScreen, SelectPopupIntent>(new SelectPopupIntent([.. Languages()]) { Title = "Language" }),
-        "select" => game.Push<SelectScreen, SelectData>(new SelectData([null], _ => true, null, null) { LootItemDisplay = new LootItem { ItemName = "speedup", Count = 2 } }),
+        "select" => game.Push<SelectScreen, SelectData>(new SelectData([null], _ => true, null, null) { LootItemDisplay = new LootItem { ItemName = "speedup_30m", Count = 2 } }),
         _ => throw new ArgumentOutOfRangeException(nameof(name)),
     };
 

@@ -27,6 +27,8 @@ public sealed class PopupStage : IDisposable
         Screen.AddChild(node);
         Navigation = node.With(new SimpleNavigation { screens = [.. PopupTemplates.All] });
         Stage.Add(Screen);
+        var loot = Game.Loot.Content.LootContentLoader.Load(ContentFolder());
+        Stage.Add(new Node("Loot").With(new Game.Loot.LootManager { Config = loot.Config, SingleLevelConfig = loot.SingleLevelConfig }).Node);
         Backdrop();
     }
 
