@@ -90,6 +90,9 @@ public sealed partial class BuildingView : UIView<BuildingItem>, IGainProgressIt
     BuildingDisplay? building;
     Animator? buildingAnimator;
     bool upgradeState;
+
+    /// <summary>Whether the view is in the location's upgrade mode.</summary>
+    public bool IsUpgradeState => upgradeState;
     MainScreen? screen;
     FieldDragging? draggingField;
     System.Numerics.Vector3 _buildProgressMaskBase;

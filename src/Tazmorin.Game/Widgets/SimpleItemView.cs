@@ -3,42 +3,46 @@ using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Text;
 using Tazmorin.Engine.Widgets;
 using Tazmorin.Platform.UI;
+using Tazmorin.Platform.UI.States;
 
 namespace Tazmorin.Game.Widgets;
 
 /// <summary>A generic list cell: shows its model's text and picture, marks the chosen one, and passes a tap to the model's action.</summary>
 public class SimpleItemView : UIView<SimpleItemData>
 {
+    /// <summary>The chosen and not-chosen looks of the cell.</summary>
+    public UIStates<bool>? stateProgress;
+    public bool isCollected;
     public Label? contentText;
+    /// <summary>Shown while the model is the chosen one.</summary>
+    public Node? activeIndicator;
     public Image? image;
     public Button? button;
-    /// <summary>Shown while the model is the chosen one.</summary>
-    public Node? activeMark;
-    /// <summary>The art of the cell's background when chosen and when not, swapped on <see cref="background"/>.</summary>
+    /// <summary>The cell's background, whose art is swapped between <see cref="activeArt"/> and <see cref="idleArt"/>.</summary>
     public Image? background;
     public string? activeArt;
     public string? idleArt;
 
     protected override void InitialPrepare()
     {
-        if (button != null) button.Clicked += OnClick;
+        if (button != null) button.Clicked += OnClickButton;
     }
 
     public override void Refresh()
     {
-        var model = Model;
-        if (model == null) return;
+        if (Model is not { } model) return;
         if (contentText != null) contentText.Text = model.Content ?? "";
         if (image != null)
         {
             image.Art = model.Image;
             image.Node.SetActive(model.Image != null);
         }
-        activeMark?.SetActive(model.IsActive);
+        activeIndicator?.SetActive(model.IsActive);
         if (background != null && activeArt != null && idleArt != null) background.Art = model.IsActive ? activeArt : idleArt;
+        stateProgress?.SetState(model.IsActive);
     }
 
-    void OnClick()
+    public void OnClickButton()
     {
         if (Model is { } model) model.OnClick?.Invoke(model);
     }

@@ -42,7 +42,7 @@ public sealed class TownStage : IDisposable
         ui.AddChild(holder);
         Stage.Add(new Node("Camera").With(new Camera()).Node);
         Stage.Add(ui);
-        Screen = holder.With(new MainScreen { fieldHolder = holder, buildingPattern = BuildingViewTemplate.View });
+        Screen = holder.With(new MainScreen { fieldHolder = holder, buildingPattern = BuildingViewTemplate.View, fieldPattern = FieldTemplates.Current!.FieldOf(island, location)! });
         Screen.SetModel(null, true);
         Step();
     }
