@@ -1,25 +1,72 @@
 using System.Numerics;
+using Tazmorin.Design.Consent;
+using Tazmorin.Design.Core;
+using Tazmorin.Design.Map;
+using Tazmorin.Design.Popups;
+using Tazmorin.Engine.Audio;
 using Tazmorin.Engine.Drawing;
 using Tazmorin.Engine.Scene;
+using Tazmorin.Engine.Services;
+using Tazmorin.Game.Analytics;
+using Tazmorin.Game.Core;
+using Tazmorin.Game.Events;
+using Tazmorin.Game.Loot;
+using Tazmorin.Game.Settings;
+using Tazmorin.Game.Texts;
+using Tazmorin.Platform.Controllers;
 using Tazmorin.Platform.UI;
+using Tazmorin.Platform.Utils;
 
 namespace Tazmorin.Design;
 
-/// <summary>The game scene: the camera onto the world and the interface root with the screen stack.</summary>
+/// <summary>The game scene: the camera onto the world, the game's services with the game manager and its designer assets, and the interface root with the screen stack.</summary>
 public static class GameScene
 {
+    /// <summary>Every screen template the screen stack can make.</summary>
+    public static IReadOnlyList<Template> Screens => [.. PopupTemplates.All, MapTemplates.MapStrategy];
+
     public static IReadOnlyList<Node> Build(Stage stage)
     {
+        var assets = GameManagerContent.Load(stage.Options.ContentFolder);
+        if (assets.Problems.Count > 0) stage.Log.Write(LogLevel.Error, assets.ProblemsLine);
+
         var camera = new Node("Camera");
         camera.AddComponent(new Camera());
+        return [camera, Services(stage, assets, camera), Interface()];
+    }
 
+    /// <summary>The scene's singletons. The game manager comes first, so that the saves are loaded before anything reads them,
+    /// and the remote-services starter last, so that the holders its first read falls back on are there.</summary>
+    static Node Services(Stage stage, GameManagerAssets assets, Node camera)
+    {
+        var game = new Node("Game");
+        game.AddComponent(assets.ApplyTo(new GameManager
+        {
+            audioMixer = AudioSystem.Of(stage).Mixer,
+            soundEffectsVolume = AudioMixer.StandardNames.EffectsVolume,
+            cameraToRender = camera.GetComponent<Camera>(),
+        }));
+        game.AddComponent(new LootManager { Config = assets.Loot?.Config, SingleLevelConfig = assets.Loot?.SingleLevelConfig });
+        game.AddComponent(new TextsManager());
+        game.AddComponent(new EventListenerManager());
+        game.AddComponent(new AnalyticsManager());
+        game.AddComponent(new AttributionManager());
+        game.AddComponent(new TimeSpendCalculator());
+        game.AddComponent(new SimplePooling());
+        game.AddComponent(new RateUsManager { storePage = ServicesConfig.Of(stage).StorePage });
+        game.AddComponent(new BaseRemoteServicesManager());
+        return game;
+    }
+
+    static Node Interface()
+    {
         var ui = new Node("Interface");
         ui.AddComponent<ScreenSpace>();
         ui.EnsureRect().SizeDelta = new Vector2(ScreenSpace.Width, ScreenSpace.Height);
         var content = new Node("Screens");
         content.EnsureRect().Stretch();
         ui.AddChild(content);
-        ui.AddComponent(new SimpleNavigation { content = content });
-        return [camera, ui];
+        ui.AddComponent(new SimpleNavigation { content = content, screens = [.. Screens] });
+        return ui;
     }
 }

@@ -1,11 +1,18 @@
+using Tazmorin.Playtest.Bench;
 using Tazmorin.Playtest.Driving;
+using Tazmorin.Playtest.Tour;
 
 namespace Tazmorin.Playtest;
 
 /// <summary>The playtest tool: plays the real game without a window, on a simulated clock, as a player would.</summary>
 public static class Program
 {
-    const string Usage = "usage: playtest.sh VERB [--data DIR] [--seed N] [--out DIR]\n  script FILE   play a script, one step a line (tap, hold, drag, back, wait, away, see, shot, dump)";
+    const string Usage = """
+        usage: playtest.sh VERB [--data DIR] [--seed N] [--out DIR]
+          script FILE          play a script, one step a line (tap, hold, drag, back, wait, away, see, shot, dump)
+          tour [--lang CODE]   a picture of every screen and dialog, and a report of texts that overflow, lack glyphs or are not translated
+          bench                the real window, uncapped, beside an empty one: frame times, allocations, memory (needs a display)
+        """;
 
     public static int Main(string[] args)
     {
@@ -16,7 +23,7 @@ public static class Program
         }
         var verb = args[0];
         var rest = new List<string>();
-        string? data = null, outFolder = null;
+        string? data = null, outFolder = null, language = null;
         var seed = 1;
         for (var i = 1; i < args.Length; i++)
         {
@@ -24,6 +31,7 @@ public static class Program
             {
                 case "--data" when i + 1 < args.Length: data = args[++i]; break;
                 case "--out" when i + 1 < args.Length: outFolder = args[++i]; break;
+                case "--lang" when i + 1 < args.Length: language = args[++i]; break;
                 case "--seed" when i + 1 < args.Length && int.TryParse(args[i + 1], out var s): seed = s; i++; break;
                 default:
                     if (args[i].StartsWith("--", StringComparison.Ordinal))
@@ -39,6 +47,8 @@ public static class Program
         return verb switch
         {
             "script" => RunScript(rest, data, seed, outFolder),
+            "tour" => RunTour(language ?? "en", seed, outFolder),
+            "bench" => BenchVerb.Run(seed, outFolder, Console.Out, Console.Error),
             _ => Fail($"unknown verb '{verb}'"),
         };
     }
@@ -47,6 +57,14 @@ public static class Program
     {
         Console.Error.WriteLine($"playtest: {message}\n{Usage}");
         return 2;
+    }
+
+    static int RunTour(string language, int seed, string outFolder)
+    {
+        var report = new TourRun(new TourRun.Settings { Language = language, Seed = seed, OutFolder = outFolder }).Run();
+        foreach (var line in report.Lines) Console.WriteLine(line);
+        Console.WriteLine($"{report.Summary} (pictures and {TourReport.FileName} in {Path.Combine(outFolder, language)})");
+        return report.Failed ? 1 : 0;
     }
 
     static int RunScript(List<string> rest, string? data, int seed, string outFolder)

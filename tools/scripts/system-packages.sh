@@ -5,7 +5,7 @@ set -euo pipefail
 
 need=(libgl1 libglx-mesa0 libgl1-mesa-dri libfontconfig1 fonts-mplus fonts-noto-cjk libasound2 libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1)
 if [ "${1:-run}" = test ]; then
-  need+=(xvfb xdotool imagemagick x11-utils python3)
+  need+=(xvfb xdotool imagemagick x11-utils twm python3)
 fi
 
 if ! command -v dpkg-query >/dev/null 2>&1 || ! command -v apt-get >/dev/null 2>&1; then

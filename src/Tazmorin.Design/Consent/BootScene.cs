@@ -56,7 +56,7 @@ public static class BootScene
             Piece("Girl", "zombies/girl-idle", new Vector2(0.78f, 0.11f), new Vector2(150, 225), flip: true).With(new Drift { distance = 12, seconds = 1.7f, vertical = true }).Node);
 
         var logo = new Node("Logo");
-        logo.EnsureRect().Anchor(new Vector2(0.5f, 0.72f), new Vector2(920, 430));
+        logo.EnsureRect().Anchor(new Vector2(0.5f, 0.79f), new Vector2(900, 420));
         logo.AddComponent(new Image { Art = "brand/logo", PreserveAspect = true });
         logo.AddComponent(new GroupOpacity());
 
@@ -101,7 +101,7 @@ public static class BootScene
         veil.AddComponent(new Engine.Input.HitArea());
 
         var frame = new Node("Frame");
-        frame.EnsureRect().Anchor(new Vector2(0.5f, 0.44f), new Vector2(940, 880));
+        frame.EnsureRect().Anchor(new Vector2(0.5f, 0.37f), new Vector2(940, 880));
         frame.AddComponent(new Image { Art = "ui/popup-frame", Mode = ImageMode.Sliced });
 
         var title = new Node("Title");

@@ -1,4 +1,3 @@
-using Tazmorin.Engine.Scene;
 using Tazmorin.Game.Economy;
 using Tazmorin.Game.Map;
 
@@ -10,22 +9,24 @@ public static class EconomyContent
     public const string BalanceFile = "balance.json";
     public const string IslandsFile = "islands.json";
 
-    /// <summary>Loads the content and gives it to the stage; throws with every fault found.</summary>
-    public static EconomyConfig Register(Stage stage, string contentFolder)
-    {
-        var config = Load(contentFolder);
-        stage.Services.Set(config);
-        return config;
-    }
-
-    public static EconomyConfig Load(string contentFolder)
+    /// <summary>Loads the content; throws with every fault found.</summary>
+    public static EconomyAssets Load(string contentFolder)
     {
         var problems = new List<ContentProblem>();
-        var balance = ConfigFile.Read<LocationBallance>(contentFolder, BalanceFile, problems);
-        var islands = ConfigFile.Read<IslandsFile>(contentFolder, IslandsFile, problems);
-        if (islands != null) CheckIslands(islands, problems);
+        var assets = Read(contentFolder, problems);
         if (problems.Count > 0) throw new ContentException(problems);
-        return Build(balance!, islands!);
+        return assets;
+    }
+
+    /// <summary>Loads what can be used and adds every fault to the list: a faulty balance gives the record's defaults, faulty islands give none.</summary>
+    public static EconomyAssets Read(string contentFolder, List<ContentProblem> problems)
+    {
+        var balance = ConfigFile.Read<LocationBallance>(contentFolder, BalanceFile, problems) ?? new LocationBallance();
+        var islands = ConfigFile.Read<IslandsFile>(contentFolder, IslandsFile, problems);
+        var islandsBefore = problems.Count;
+        if (islands != null) CheckIslands(islands, problems);
+        if (problems.Count > islandsBefore) islands = null;
+        return Build(balance, islands);
     }
 
     /// <summary>Rules the shape alone cannot tell: every island has locations, and every location a title and slots.</summary>
@@ -46,16 +47,14 @@ public static class EconomyContent
         }
     }
 
-    static EconomyConfig Build(LocationBallance balance, IslandsFile file) => new()
-    {
-        defaultBallanceConfig = new LocationBallanceConfig { Value = balance },
-        islandsConfigs = file.islands.Select(static island => new GlobalMapConfig
+    static EconomyAssets Build(LocationBallance balance, IslandsFile? file) => new(
+        new LocationBallanceConfig { Value = balance },
+        file == null ? [] : file.islands.Select(static island => new GlobalMapConfig
         {
             LocationsConfigs = island.locations.Select(static location => new LocationConfig
             {
                 fieldTemplate = new LocationFieldLayout(location.title, Enumerable.Range(0, location.slots).Select(static _ => new BuildPosition()).ToArray()),
                 SelectorImage = location.selectorImage,
             }).ToArray(),
-        }).ToArray(),
-    };
+        }).ToArray());
 }

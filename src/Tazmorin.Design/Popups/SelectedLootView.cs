@@ -15,7 +15,7 @@ public class SelectedLootView : UIView<LootItem>
     public override void Refresh()
     {
         var item = Model;
-        picture.Art = item?.ItemName is { Length: > 0 } name ? "loot/" + name : null;
+        picture.Art = item?.GetInfo()?.Image is { Length: > 0 } art ? art : null;
         countText.Text = item == null ? "" : string.Format(CultureInfo.InvariantCulture, "x{0:0.##}", item.Count);
     }
 }

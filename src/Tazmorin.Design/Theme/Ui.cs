@@ -20,7 +20,7 @@ public static class Ui
     /// <summary>How far above the frame's lower edge the footer's centre sits.</summary>
     public const float FooterLift = 6;
     public const float RibbonLift = 8;
-    public static readonly Vector2 RibbonSize = new(620, 116);
+    public static readonly Vector2 RibbonSize = new(740, 116);
     public static readonly Vector2 IconSize = new(112, 112);
 
     /// <summary>Parts one under another, as wide as the column, the column as tall as they need.</summary>
@@ -74,7 +74,7 @@ public static class Ui
         var band = Sliced("Ribbon", "ui/ribbon-" + tone, RibbonSize);
         caption.Style = TextStyle.OnColour;
         caption.Wrap = false;
-        caption.Node.Rect!.Stretch(110, 22, 110, 14);
+        caption.Node.Rect!.Stretch(100, 22, 100, 14);
         OutOfLayout(caption.Node);
         band.Node.AddChild(caption.Node);
         return band;

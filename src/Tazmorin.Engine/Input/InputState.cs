@@ -6,11 +6,12 @@ namespace Tazmorin.Engine.Input;
 /// <remarks>The host (window or playtest driver) posts events between frames; the pointer router consumes them at the start of the next frame.</remarks>
 public sealed class InputState
 {
-    public enum Kind { Move, Down, Up, Wheel, Back }
+    public enum Kind { Move, Down, Up, Wheel, Back, Key }
 
-    public readonly record struct Event(Kind Kind, Vector2 Position, float Wheel);
+    public readonly record struct Event(Kind Kind, Vector2 Position, float Wheel, string? KeyName = null);
 
     readonly Queue<Event> pending = new();
+    readonly HashSet<string> keysThisFrame = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>Where the pointer was last seen, in device pixels.</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -30,6 +31,11 @@ public sealed class InputState
     public void PointerUp(Vector2 device) => Post(new Event(Kind.Up, device, 0));
     public void Wheel(Vector2 device, float amount) => Post(new Event(Kind.Wheel, device, amount));
     public void Back() => Post(new Event(Kind.Back, PointerPosition, 0));
+    /// <summary>A key of the keyboard went down, by its name ("A" to "Z", "Space"...).</summary>
+    public void Key(string name) => Post(new Event(Kind.Key, PointerPosition, 0, name));
+
+    /// <summary>Whether the key went down during this frame.</summary>
+    public bool WasKeyPressed(string name) => keysThisFrame.Contains(name);
 
     void Post(Event e)
     {
@@ -47,6 +53,7 @@ public sealed class InputState
             case Kind.Up: PointerPosition = e.Position; IsPointerDown = false; break;
             case Kind.Wheel: WheelThisFrame += e.Wheel; break;
             case Kind.Back: BackPressedThisFrame = true; break;
+            case Kind.Key: keysThisFrame.Add(e.KeyName ?? ""); break;
         }
         return true;
     }
@@ -57,6 +64,7 @@ public sealed class InputState
     {
         BackPressedThisFrame = false;
         WheelThisFrame = 0;
+        keysThisFrame.Clear();
     }
 
     internal void Clear()

@@ -96,6 +96,7 @@ public sealed class SceneLoader : IStageSystem
     {
         Activate(op.Built!);
         ActiveScene = op.SceneName;
+        Log.Info($"Scene '{op.SceneName}' took over");
         op.Finish(null);
     }
 

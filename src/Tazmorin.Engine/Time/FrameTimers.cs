@@ -18,7 +18,8 @@ public sealed class FrameTimers(FrameClock clock)
     public Task After(double seconds, CancellationToken cancel = default)
     {
         if (cancel.IsCancellationRequested) return Task.FromCanceled(cancel);
-        var source = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        // Completed on the stage thread inside the frame, so whatever waits on it (WhenAny included) resumes in a known frame.
+        var source = new TaskCompletionSource();
         var entry = new Entry(source, default);
         if (cancel.CanBeCanceled) entry.Registration = cancel.Register(() => source.TrySetCanceled(cancel));
         queue.Enqueue(entry, (clock.Ticks + (long)Math.Round(Math.Max(0, seconds) * FrameClock.TicksPerSecond), sequence++));

@@ -18,7 +18,7 @@ public sealed partial class LocationItem
     {
         Index = index;
         Island = GameSaves.Data.activeIsland;
-        Config = EconomyConfig.Current.GetLocation(Island, index);
+        Config = config ?? GameManager.Instance?.GetLocationConfig(Island, index);
     }
 
     public int Index { get; }

@@ -23,17 +23,17 @@ public sealed class RandomSoundSnapshotsPlayer : Component
 
     public sealed class Option : SnapshotOption
     {
-        public void Start(float time = -1) => previos = Push(snapshot, time < 0 ? enterTime : time, false);
+        public void Start(float time = -1) => previos = PushSnapshot(snapshot, time < 0 ? enterTime : time, false);
 
-        public void Stop(float time = -1) => Push(refundPreviosSnapshot ? previos : snapshotOnExit, time < 0 ? exitTime : time, true);
+        public void Stop(float time = -1) => PushSnapshot(refundPreviosSnapshot ? previos : snapshotOnExit, time < 0 ? exitTime : time, true);
 
-        static AudioMixerSnapshot? Push(AudioMixerSnapshot? snapshot, float time, bool isRefund)
+        static AudioMixerSnapshot? PushSnapshot(AudioMixerSnapshot? snapshot, float time, bool isRefund)
         {
             if (snapshot == null) return null;
             var pushes = StageStatics.Current<Family>().Pushes;
             pushes.Last.TryGetValue(snapshot.Mixer, out var before);
             Log.Info($"PUSH SNAPSHOT{(isRefund ? "(Refund)" : "")}: {snapshot.Name}  (prev: {before?.Name ?? ""})");
-            return pushes.Push(snapshot, time);
+            return pushes.PushSnapshot(snapshot, time);
         }
     }
 

@@ -8,7 +8,7 @@ internal sealed class SnapshotPushes
     public readonly Dictionary<AudioMixer, AudioMixerSnapshot> Last = [];
 
     /// <summary>Moves the snapshot's mixer to it over the given seconds; answers the mixer's snapshot before, none when there is no snapshot.</summary>
-    public AudioMixerSnapshot? Push(AudioMixerSnapshot? snapshot, float time)
+    public AudioMixerSnapshot? PushSnapshot(AudioMixerSnapshot? snapshot, float time)
     {
         if (snapshot == null) return null;
         Last.TryGetValue(snapshot.Mixer, out var previous);

@@ -25,7 +25,7 @@ public sealed class SoundSnapshotsPlayer : Component
         /// <summary>Leaves for the previous snapshot or the exit snapshot; a time below 0 means the option's exit time.</summary>
         public void Stop(float time = -1) => Push(refundPreviosSnapshot ? previos : snapshotOnExit, time < 0 ? exitTime : time);
 
-        static AudioMixerSnapshot? Push(AudioMixerSnapshot? snapshot, float time) => StageStatics.Current<Family>().Pushes.Push(snapshot, time);
+        static AudioMixerSnapshot? Push(AudioMixerSnapshot? snapshot, float time) => StageStatics.Current<Family>().Pushes.PushSnapshot(snapshot, time);
     }
 
     public void AudioEventSnapshotStart(string key) => GetOption(key)?.Start();

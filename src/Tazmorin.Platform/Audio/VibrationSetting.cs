@@ -1,11 +1,12 @@
 using Tazmorin.Engine.Scene;
+using Tazmorin.Platform.Controllers;
 
 namespace Tazmorin.Platform.Audio;
 
 /// <summary>The player's vibration option, read where haptic pulses need it.</summary>
 /// <remarks>
-/// It is the game root's "OptionVibrate" setting, a true-or-false preference stored as 1 or 0 and on by default.
-/// This is the one place that reads it, so that it can be pointed at the game root's settings object.
+/// It is the game root's vibrate setting ("OptionVibrate", on by default). Before a game root exists, as in the boot scene,
+/// the preference is read directly.
 /// </remarks>
 public static class VibrationSetting
 {
@@ -15,6 +16,7 @@ public static class VibrationSetting
     {
         get
         {
+            if (GameBase.Instance is { } root) return root.Settings.vibrateValue;
             var prefs = Stage.Current.Preferences;
             return !prefs.HasKey(PrefsKey) || prefs.GetInt(PrefsKey) == 1;
         }

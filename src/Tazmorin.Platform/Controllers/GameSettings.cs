@@ -1,21 +1,16 @@
+using Tazmorin.Engine.Scene;
+using Tazmorin.Engine.Services;
+
 namespace Tazmorin.Platform.Controllers;
 
-/// <summary>The game's settings: the base options with the ten languages the player can pick.</summary>
+/// <summary>The game's settings: the base options with the languages that the game's translations hold.</summary>
 public class GameSettings : GameBase.BaseSettings
 {
-    public override Lang[] GetAvailableLanguages()
-    {
-        var known = KnownLanguages();
-        var result = new Lang[known.Length];
-        for (var i = 0; i < known.Length; i++) result[i] = new Lang { Value = known[i].Code, Title = known[i].Title };
-        return result;
-    }
+    const string DefaultTitle = "<i>Default</i>";
 
-    /// <summary>The selectable languages in list order, the device's default first.</summary>
-    /// <remarks>This is the one place to connect to the localization table once the engine has it: take the codes it holds, in this order.</remarks>
-    static (string Code, string Title)[] KnownLanguages() =>
+    /// <summary>The names shown for the languages, in the order the list offers them.</summary>
+    static readonly (string Code, string Title)[] Names =
     [
-        ("", "<i>Default</i>"),
         ("en", "English"),
         ("de", "German"),
         ("ru", "Russian"),
@@ -26,4 +21,24 @@ public class GameSettings : GameBase.BaseSettings
         ("ko", "Korean"),
         ("pt", "Portuguese"),
     ];
+
+    public override Lang[] GetAvailableLanguages()
+    {
+        var known = KnownLanguages();
+        var result = new Lang[known.Count];
+        for (var i = 0; i < known.Count; i++) result[i] = new Lang { Value = known[i].Code, Title = known[i].Title };
+        return result;
+    }
+
+    /// <summary>The device's default first (alone off the stage's thread), then every language with a translation table: the named ones in their order, any other after them by code.</summary>
+    static List<(string Code, string Title)> KnownLanguages()
+    {
+        var tables = Stage.CurrentOrNone is { } stage ? Localization.Of(stage).AvailableLanguages : [];
+        var result = new List<(string Code, string Title)> { ("", DefaultTitle) };
+        foreach (var (code, title) in Names)
+            if (tables.Contains(code, StringComparer.OrdinalIgnoreCase)) result.Add((code, title));
+        foreach (var code in tables)
+            if (!Array.Exists(Names, n => string.Equals(n.Code, code, StringComparison.OrdinalIgnoreCase))) result.Add((code, code));
+        return result;
+    }
 }

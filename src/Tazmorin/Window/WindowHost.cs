@@ -20,8 +20,11 @@ public sealed class WindowHost : IDisposable
     const double QuitGraceSeconds = 20;
     const double QuitStep = 1 / 60.0;
 
+    static readonly string[] KeyNames = [.. Enumerable.Range('A', 26).Select(static c => ((char)c).ToString())];
+
     readonly DesktopApplication application;
     readonly Func<Stage> startGame;
+    readonly WindowSettings settings;
     readonly Stopwatch clock = new();
     SkiaWindowSurface? surface;
     Backdrop? backdrop;
@@ -31,10 +34,11 @@ public sealed class WindowHost : IDisposable
     /// <summary>Raised with true when the window is minimised and with false when it comes back.</summary>
     public event Action<bool>? Minimised;
 
-    public WindowHost(DesktopApplication application, Func<Stage> startGame)
+    public WindowHost(DesktopApplication application, Func<Stage> startGame, WindowSettings? settings = null)
     {
         this.application = application;
         this.startGame = startGame;
+        this.settings = settings ?? new WindowSettings();
     }
 
     /// <summary>Opens the window; answers a problem when there is no display to open it on.</summary>
@@ -65,17 +69,20 @@ public sealed class WindowHost : IDisposable
         signalledQuit = true;
     }
 
-    static bool OpenWindow()
+    bool OpenWindow()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | ConfigFlags.HighDpiWindow);
-        Raylib.InitWindow(540, 960, "Tazmorin");
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HighDpiWindow;
+        Raylib.SetConfigFlags(settings.Uncapped ? flags : flags | ConfigFlags.VSyncHint);
+        var (startWidth, startHeight) = settings.Size ?? (540, 960);
+        Raylib.InitWindow(startWidth, startHeight, settings.Title);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("tazmorin: the window could not be opened");
             return false;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
+        if (settings.Size != null) return true;
         var monitor = Raylib.GetCurrentMonitor();
         var height = (int)(Raylib.GetMonitorHeight(monitor) * StartHeightShare);
         if (height > 200)
@@ -108,7 +115,7 @@ public sealed class WindowHost : IDisposable
 
             var now = clock.Elapsed.TotalSeconds;
             var viewport = new Viewport(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-            FeedInput(stage, viewport);
+            if (settings.TakesInput) FeedInput(stage, viewport);
             stage.Step(now - last);
             last = now;
             Draw(stage, viewport);
@@ -118,6 +125,7 @@ public sealed class WindowHost : IDisposable
 
     void Pace(double frameStart)
     {
+        if (settings.Uncapped) return;
         var target = 1.0 / Math.Max(1, application.TargetFrameRate);
         var spare = target - (clock.Elapsed.TotalSeconds - frameStart);
         if (spare > 0.002) Thread.Sleep(TimeSpan.FromSeconds(spare - 0.001));
@@ -134,6 +142,8 @@ public sealed class WindowHost : IDisposable
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) input.Wheel(mouse, wheel);
         if (Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Backspace)) input.Back();
+        for (var key = KeyboardKey.A; key <= KeyboardKey.Z; key++)
+            if (Raylib.IsKeyPressed(key)) input.Key(KeyNames[key - KeyboardKey.A]);
     }
 
     void Draw(Stage stage, Viewport viewport)

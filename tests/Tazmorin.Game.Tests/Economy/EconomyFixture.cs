@@ -7,7 +7,7 @@ using Tazmorin.Game.Map;
 
 namespace Tazmorin.Game.Tests.Economy;
 
-/// <summary>A running stage on a hand-moved clock, with a fresh game save and an island of locations of the given slot counts.</summary>
+/// <summary>A running stage on a hand-moved clock with a game manager, a fresh game save and islands of locations of the given slot counts.</summary>
 public sealed class EconomyFixture : IDisposable
 {
     public static readonly DateTimeOffset Start = new(2026, 3, 28, 12, 0, 0, TimeSpan.Zero);
@@ -21,16 +21,19 @@ public sealed class EconomyFixture : IDisposable
         DataFolder = Directory.CreateTempSubdirectory("taz-economy").FullName;
         Stage = new Stage(new StageOptions { Seed = 1, WallClock = Clock, Log = Log, DataFolder = DataFolder });
         if (islands.Length == 0) islands = [[5, 5, 5, 5]];
-        Stage.Services.Set(new EconomyConfig
+        Manager = new GameManager
         {
             defaultBallanceConfig = new LocationBallanceConfig { Value = balance ?? new LocationBallance() },
             islandsConfigs = islands.Select(static slots => new GlobalMapConfig { LocationsConfigs = slots.Select(Location).ToArray() }).ToArray(),
-        });
+        };
+        Stage.Add(new Node("Game")).AddComponent(Manager);
         entered = Stage.Enter();
         GameSaves.Reset();
     }
 
     public Stage Stage { get; }
+    /// <summary>The game root holding the islands and the balance, as the game scene would make it.</summary>
+    public GameManager Manager { get; }
     public string DataFolder { get; }
     string SaveFile => Path.Combine(DataFolder, GameSaves.Filesave);
 

@@ -1,4 +1,5 @@
 using Tazmorin.Engine.Scene;
+using Tazmorin.Engine.Services;
 using Tazmorin.Platform.Controllers;
 using Tazmorin.Platform.Tests.Utils;
 using Tazmorin.Platform.Utils;
@@ -105,14 +106,16 @@ public class GameBaseTests
     }
 
     [Fact]
-    public void SettingsOfferTheTenLanguagesAndKeepTheOptions()
+    public void SettingsOfferTheLanguagesThatHaveTranslationsAndKeepTheOptions()
     {
         using var game = new TestGame();
         var root = Start(game);
+        var localization = Localization.Of(game.Stage);
+        foreach (var code in new[] { "zh", "pt", "ko", "ja", "fr", "es", "it", "ru", "de", "en" }) localization.Add(code, new Dictionary<string, string> { ["Error"] = code });
         var languages = root.Settings.GetAvailableLanguages();
 
-        Assert.Equal(["", "en", "de", "ru", "it", "es", "fr", "ja", "ko", "pt"], languages.Select(l => l.Value));
-        Assert.Equal("<i>Default</i>", languages[0].Title);
+        Assert.Equal(["", "en", "de", "ru", "it", "es", "fr", "ja", "ko", "pt", "zh"], languages.Select(l => l.Value));
+        Assert.Equal(["<i>Default</i>", "English", "zh"], languages.Where((_, i) => i is 0 or 1 or 10).Select(l => l.Title));
         Assert.True(root.Settings.soundsValue);
         Assert.Equal("", root.Settings.langValue);
 

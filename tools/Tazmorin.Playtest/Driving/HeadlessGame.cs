@@ -1,7 +1,9 @@
 using System.Numerics;
 using SkiaSharp;
+using Tazmorin.Desktop.Bench;
 using Tazmorin.Desktop.Hosting;
 using Tazmorin.Engine.Drawing;
+using Tazmorin.Engine.Input;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Services;
 using Tazmorin.Engine.Time;
@@ -46,6 +48,8 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Errors the game logged so far, over every start.</summary>
     public IReadOnlyList<string> Errors => Log.Errors.ToList();
     public int Starts { get; private set; }
+    /// <summary>When set, every press, move, release and back key the driver gives is added here at the frame clock's time: a route a window can replay.</summary>
+    public List<BenchInput>? Recording { get; set; }
 
     Stage Launch()
     {
@@ -71,41 +75,54 @@ public sealed class HeadlessGame : IDisposable
 
     public void Tap(Vector2 device)
     {
-        Stage.Input.PointerMove(device);
-        Stage.Input.PointerDown(device);
+        Give(InputState.Kind.Move, device);
+        Give(InputState.Kind.Down, device);
         Frame();
-        Stage.Input.PointerUp(device);
+        Give(InputState.Kind.Up, device);
         Frame();
         Frame();
     }
 
     public void Hold(Vector2 device, TimeSpan span)
     {
-        Stage.Input.PointerMove(device);
-        Stage.Input.PointerDown(device);
+        Give(InputState.Kind.Move, device);
+        Give(InputState.Kind.Down, device);
         Run(span);
-        Stage.Input.PointerUp(device);
+        Give(InputState.Kind.Up, device);
         Frame();
     }
 
     public void Drag(Vector2 from, Vector2 to, int steps = 12)
     {
-        Stage.Input.PointerMove(from);
-        Stage.Input.PointerDown(from);
+        Give(InputState.Kind.Move, from);
+        Give(InputState.Kind.Down, from);
         Frame();
         for (var i = 1; i <= steps; i++)
         {
-            Stage.Input.PointerMove(Vector2.Lerp(from, to, i / (float)steps));
+            Give(InputState.Kind.Move, Vector2.Lerp(from, to, i / (float)steps));
             Frame();
         }
-        Stage.Input.PointerUp(to);
+        Give(InputState.Kind.Up, to);
         Frame();
     }
 
     public void Back()
     {
-        Stage.Input.Back();
+        Give(InputState.Kind.Back, Stage.Input.PointerPosition);
         Frame();
+    }
+
+    void Give(InputState.Kind kind, Vector2 device)
+    {
+        Recording?.Add(new BenchInput(Stage.Clock.Time, kind, device.X, device.Y));
+        var input = Stage.Input;
+        switch (kind)
+        {
+            case InputState.Kind.Move: input.PointerMove(device); break;
+            case InputState.Kind.Down: input.PointerDown(device); break;
+            case InputState.Kind.Up: input.PointerUp(device); break;
+            default: input.Back(); break;
+        }
     }
 
     /// <summary>Quits as closing the window would, lets the given time pass, and starts the game again on the same folder.</summary>

@@ -1,0 +1,42 @@
+using Tazmorin.Design.Content;
+using Tazmorin.Game.Core;
+using Tazmorin.Game.Loot.Content;
+using Tazmorin.Game.Map;
+using Tazmorin.Game.Shop;
+
+namespace Tazmorin.Design.Core;
+
+/// <summary>The game manager's designer assets as loaded from the content, with every fault that was found in it.</summary>
+public sealed class GameManagerAssets
+{
+    public required EconomyAssets Economy { get; init; }
+    public required ShopFile Shop { get; init; }
+    public required PremiumTimeConfig PremiumTime { get; init; }
+    public required InterstitialConfig Interstitial { get; init; }
+    public required MonetizationConfig Monetization { get; init; }
+    public required MapCosts MapCosts { get; init; }
+    /// <summary>None when the loot content has faults: the game then plays without loot.</summary>
+    public LootContent? Loot { get; init; }
+    public IReadOnlyList<ContentProblem> Problems { get; init; } = [];
+
+    /// <summary>One line that names every fault by file and place; empty when there is none.</summary>
+    public string ProblemsLine => Problems.Count == 0 ? "" : $"The game's content has {Problems.Count} fault(s) and plays on its defaults there: " + string.Join("; ", Problems);
+
+    /// <summary>Hands the assets to the game manager as its configuration registry.</summary>
+    public GameManager ApplyTo(GameManager manager)
+    {
+        manager.shopConfig = new ShopConfig
+        {
+            ConversionTimeByRuby = Shop.ConversionTimeByRuby,
+            itemsRemoteDefault = Shop.itemsRemoteDefault,
+            itemsPremiumZombies = [.. Loot?.PremiumZombies ?? []],
+        };
+        manager.islandsConfigs = Economy.islandsConfigs;
+        manager.defaultBallanceConfig = Economy.defaultBallanceConfig;
+        manager.defaultPremiumTimeConfig = PremiumTime;
+        manager.defaultMapCostsConfig = new MapCostsConfig { Value = MapCosts };
+        manager.defaultInterstitialConfig = Interstitial;
+        manager.defaultMonetizationConfig = Monetization;
+        return manager;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Tazmorin.Game.Shop;
+
+public sealed partial class ShopConfig
+{
+    public sealed partial class ShopItemsConfiguration
+    {
+        /// <summary>A lootbox taken free on its schedule or bought for rubies.</summary>
+        public sealed class LootboxValue
+        {
+            public string name = "";
+            public int repeatDay;
+            public float repeatHour;
+            public int countBase = 1;
+            public int countBySubscription;
+            public bool typeBig;
+            public float priceRuby;
+        }
+    }
+}

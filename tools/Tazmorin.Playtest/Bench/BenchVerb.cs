@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using Tazmorin.Desktop.Bench;
+using Tazmorin.Desktop.Window;
+using Tazmorin.Playtest.Tour;
+
+namespace Tazmorin.Playtest.Bench;
+
+/// <summary>The bench verb: each scene in a window of its own, one after another, the empty window first; then the table and bench.json.</summary>
+public static class BenchVerb
+{
+    /// <summary>Longest a benchmark window may take, from its start to its last measured frame.</summary>
+    static readonly TimeSpan WindowTimeout = TimeSpan.FromMinutes(3);
+
+    public static int Run(int seed, string outFolder, TextWriter output, TextWriter error)
+    {
+        if (WindowHost.CheckDisplay() is { } problem)
+        {
+            error.WriteLine($"playtest: bench needs a display: {problem}");
+            return 1;
+        }
+        var outcomes = new List<BenchOutcome>();
+        foreach (var scene in BenchScenes.All)
+        {
+            output.WriteLine($"bench: {scene.Name}...");
+            using var folder = new TempFolder();
+            outcomes.Add(Measure(scene, seed, folder.Path));
+        }
+        output.WriteLine();
+        BenchTable.Print(outcomes, output);
+        var path = Path.Combine(outFolder, BenchTable.FileName);
+        BenchTable.Write(outcomes, path);
+        output.WriteLine($"figures in {path}");
+        return outcomes.Any(static o => o.Failure != null) ? 1 : 0;
+    }
+
+    static BenchOutcome Measure(BenchScene scene, int seed, string folder)
+    {
+        var request = new BenchRequest { Scene = scene.Name, Seed = seed, ResultFile = Path.Combine(folder, "result.json") };
+        if (scene.State != null)
+        {
+            if (TourStates.Find(scene.State) is not { } state) return BenchOutcome.Failed(scene.Name, $"there is no tour state '{scene.State}'");
+            var route = new List<BenchInput>();
+            var recording = Path.Combine(folder, "route");
+            var (game, shown, failure, shownAt) = StatePlayer.Reach(state, recording, seed, TimeProvider.System.GetUtcNow(), g => g.Recording = route);
+            var starts = game.Starts;
+            game.Dispose();
+            if (failure != null) return BenchOutcome.Failed(scene.Name, $"the steps failed: {failure}");
+            if (!shown) return BenchOutcome.NotThere(scene.Name, $"the game does not show {state.Shows} yet");
+            if (starts > 1) return BenchOutcome.Failed(scene.Name, "a bench route must stay within one start of the game (no away)");
+            var data = Path.Combine(folder, "data");
+            state.Save.WriteTo(data, TimeProvider.System.GetUtcNow());
+            request = request with { DataFolder = data, Route = route, ReadyAt = shownAt, Shows = state.Shows };
+        }
+        var file = Path.Combine(folder, "request.json");
+        request.Write(file);
+        return Window(request, file);
+    }
+
+    static BenchOutcome Window(BenchRequest request, string requestFile)
+    {
+        var exe = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Tazmorin.exe" : "Tazmorin");
+        var start = new ProcessStartInfo(exe) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add(BenchHost.Switch);
+        start.ArgumentList.Add(requestFile);
+        using var child = Process.Start(start) ?? throw new InvalidOperationException($"{exe} could not be started");
+        var stderr = child.StandardError.ReadToEndAsync();
+        var stdout = child.StandardOutput.ReadToEndAsync();
+        if (!child.WaitForExit(WindowTimeout))
+        {
+            child.Kill(entireProcessTree: true);
+            return BenchOutcome.Failed(request.Scene, $"the window took longer than {WindowTimeout.TotalMinutes:0} minutes");
+        }
+        var said = (stderr.Result + stdout.Result).Trim();
+        if (child.ExitCode != 0 || !File.Exists(request.ResultFile))
+            return BenchOutcome.Failed(request.Scene, $"the window exited with {child.ExitCode}{(said.Length > 0 ? ": " + said : "")}");
+        var result = BenchResult.Read(request.ResultFile);
+        if (result.Errors.Count > 0) return BenchOutcome.Failed(request.Scene, $"the game logged an error: {result.Errors[0].Split('\n')[0].Trim()}");
+        return result.Shown ? BenchOutcome.Measured(result) : BenchOutcome.Failed(request.Scene, $"the replayed route did not bring {request.Shows} on screen");
+    }
+}

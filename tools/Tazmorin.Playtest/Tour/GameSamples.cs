@@ -1,0 +1,51 @@
+using Tazmorin.Design.Theme;
+using Tazmorin.Engine.Scene;
+using Tazmorin.Game.Loot;
+using Tazmorin.Game.Popups;
+using Tazmorin.Game.Widgets;
+using static Tazmorin.Game.Popups.PopupTexts;
+
+namespace Tazmorin.Playtest.Tour;
+
+/// <summary>
+/// The game's screens as the tour shows them, with texts from the translations so that every language is seen.
+/// A new screen that shows a model gets its samples here; the tour reports a screen it has no sample for.
+/// </summary>
+public static class GameSamples
+{
+    public static ScreenSamples Create() => new ScreenSamples()
+        .Add<PopupScreen, PopupContent>("", static () => new PopupContent(ToText("Texts/loot_about_spec_brewer"), ToText("Names/Specialist/brewer")))
+        .Add<PopupScreen, PopupContent>("question", static () => new PopupContent(ToText("Texts/loot_about_ticket_reward"), ToText("Names/Specialist/ticket_reward"))
+            .SetOnConfirm(static () => { }, static () => { }))
+        .Add<PopupContentScreen, PopupContentContent>("", static () => new PopupContentContent(ToText("Texts/loot_about_expedition_map"), Gift())
+        { title = ToText("Names/Specialist/box") })
+        .Add<PopupWithChooserScreen, PopupWithChooserContent>("", static () => new PopupWithChooserContent(ToText("Texts/loot_about_loc_gainboost"), Spins(), ToText("Names/Specialist/coins_x6"))
+        { onCancel = static () => { } })
+        .Add<KivrandScreen, KivrandPopupContent>("", static () => new KivrandPopupContent(ToText("Texts/loot_about_spec_witch")))
+        .Add<KivrandScreen, KivrandPopupContent>("people", static () => (KivrandPopupContent)new KivrandPopupContent(true, ToText("Texts/loot_about_spec_pirate"))
+            .SetOnConfirm(static () => { }, static () => { }))
+        .Add<BlockerScreen, BlockerIntent>("", static () => new BlockerIntent())
+        .Add<BlockerScreen, BlockerIntent>("boat", static () => new BlockerIntent { State = BlockerScreen.TypeState.Boat, Title = ToText("Names/Specialist/pirate") })
+        .Add<BlockerScreen, BlockerIntent>("full", static () => new BlockerIntent { State = BlockerScreen.TypeState.Full })
+        .Add<SelectPopupScreen, SelectPopupIntent>("", static () => new SelectPopupIntent([.. Variants()]) { Title = ToText(Select) })
+        .Add<SelectScreen, SelectData>("", static () => new SelectData([null], static _ => true, null, null)
+        { LootItemDisplay = new LootItem { ItemName = "build_speed", Count = 2 } });
+
+    /// <summary>The multipliers the chooser's arrow sweeps over.</summary>
+    static float[] Spins() => [1.5f, 3, 4, 6];
+
+    static Node Gift()
+    {
+        var plate = Badges.Amount("ruby", "+25", 320);
+        var bar = Badges.Bar(420, "gold", withText: true);
+        bar.Value = 0.6f;
+        bar.valueText!.Text = "3/5";
+        return Ui.Column(24, plate.Node, bar.Node).Node;
+    }
+
+    static IEnumerable<SimpleItemData> Variants()
+    {
+        string[] keys = ["Names/Specialist/farmer", "Names/Specialist/miller", "Names/Specialist/smith", "Names/Specialist/witch"];
+        for (var i = 0; i < keys.Length; i++) yield return new SimpleItemData { Content = ToText(keys[i]), IsActive = i == 1, OnClick = static _ => { } };
+    }
+}

@@ -1,0 +1,77 @@
+using Tazmorin.Design.Content;
+using Tazmorin.Engine.Scene;
+using Tazmorin.Game.Consent;
+using Tazmorin.Game.Core;
+
+namespace Tazmorin.Playtest.Tour;
+
+/// <summary>The saves the tour and the benchmark start from: a fresh install, a first building ready to collect, and a late game.</summary>
+public static class PreparedSaves
+{
+    /// <summary>How long ago the late save's player began, so that its clocks have history.</summary>
+    const double LateAgeSeconds = 14 * 24 * 3600;
+    /// <summary>How long ago the first building last paid out: long enough for any building to be full.</summary>
+    const double ReadySeconds = 3600;
+    const int LateUpgrade = 40;
+    const double LateCoins = 4.2e12;
+    const double LateRubies = 250;
+    const double LateCups = 1800;
+
+    /// <summary>Nothing on disk: the consent question comes first.</summary>
+    public static PreparedSave FreshInstall { get; } = new("fresh install", null);
+
+    /// <summary>Consent given and the first building of the first town built, its coins ready to collect.</summary>
+    public static PreparedSave FirstBuildingReady { get; } = new("first building ready", _ =>
+    {
+        ConsentGiven();
+        var data = NewSave();
+        data.TimeOffset(ReadySeconds * 2);
+        var island = data.GetIsland(0);
+        island.unlockedLocations = [0];
+        var town = island.GetLocation(0);
+        var first = town.GetBuild(0);
+        first.isBuilded = true;
+        first.timeCollect = GameSaves.GameTime - ReadySeconds;
+        GameSaves.Save();
+    });
+
+    /// <summary>Two weeks in: every town of the first island unlocked and fully built and upgraded, the last one active and rich.</summary>
+    public static PreparedSave Late { get; } = new("late game", stage =>
+    {
+        ConsentGiven();
+        var config = EconomyContent.Load(stage.Options.ContentFolder!);
+        var data = NewSave();
+        data.TimeOffset(LateAgeSeconds);
+        var locations = config.islandsConfigs[0].LocationsConfigs;
+        var island = data.GetIsland(0);
+        island.unlockedLocations = [.. Enumerable.Range(0, locations.Count)];
+        island.activeLocation = locations.Count - 1;
+        for (var l = 0; l < locations.Count; l++)
+        {
+            var town = island.GetLocation(l);
+            town.order = town.orderInIsland = l;
+            town.isComplete = l < locations.Count - 1;
+            town.cupShopIndex = locations[l].BuildingsCount;
+            town.cups.Value = LateCups;
+            town.coins.Value = LateCoins;
+            for (var b = 0; b < locations[l].BuildingsCount; b++)
+            {
+                var building = town.GetBuild(b);
+                building.isBuilded = true;
+                building.isAutomate = true;
+                building.upgrade = LateUpgrade;
+                building.timeCollect = GameSaves.GameTime - ReadySeconds;
+            }
+        }
+        data.rubies.Value = LateRubies;
+        GameSaves.Save();
+    });
+
+    static void ConsentGiven() => ConsentScreen.ConsentState = 0;
+
+    static GameSavesData NewSave()
+    {
+        GameSaves.Reset();
+        return GameSaves.Data;
+    }
+}
