@@ -6,6 +6,7 @@ using Tazmorin.Game.Core;
 using Tazmorin.Game.Economy;
 using Tazmorin.Game.Location;
 using Tazmorin.Game.Map;
+using Tazmorin.Game.Popups;
 using Tazmorin.Platform.UI;
 
 namespace Tazmorin.Game.Tests.Map;
@@ -81,7 +82,9 @@ public sealed class MapFixture : IDisposable
             return node.With(screen);
         });
         var mainTemplate = new Template<MainScreen>("Main", static () => new Node("Main").With(new MainScreen { ignoreAnimator = true }));
-        root.With(new SimpleNavigation { content = content, screens = [mapTemplate, mainTemplate] });
+        var kivrandTemplate = new Template<KivrandScreen>("Kivrand", static () => new Node("Kivrand").With(new KivrandScreen { ignoreAnimator = true }));
+        var popupTemplate = new Template<PopupScreen>("Popup", static () => new Node("Popup").With(new PopupScreen { ignoreAnimator = true }));
+        root.With(new SimpleNavigation { content = content, screens = [mapTemplate, mainTemplate, kivrandTemplate, popupTemplate] });
         Stage.Add(root);
         Stage.Step(0);
         var map = SimpleNavigation.Instance!.Push<MapStrategyScreen, MapStrategyItem>(new MapStrategyItem())!;
