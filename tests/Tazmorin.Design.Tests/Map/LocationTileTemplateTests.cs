@@ -33,7 +33,7 @@ public class LocationTileTemplateTests
             var screen = new Node("Interface");
             screen.AddComponent(new ScreenSpace());
             screen.EnsureRect().SizeDelta = new Vector2(ScreenSpace.Width, ScreenSpace.Height);
-            screen.AddComponent(new Image { Color = Theme.Palette.Grass.Mid });
+            screen.AddComponent(new Image { Color = Design.Theme.Palette.Grass.Mid });
             stage.Add(screen);
             var views = new List<MapItemView>();
             (int Index, bool Influenced, Vector2 At)[] tiles = [(0, true, new(-250, 450)), (1, true, new(250, 450)), (2, true, new(-250, -250)), (3, false, new(250, -250))];
