@@ -13,35 +13,35 @@ public static class LocationTilesContent
     static readonly string[] MarkerStates = ["open", "finished", "locked"];
 
     /// <summary>Loads the layout against the loaded economy and gives it to the stage; throws with every fault found.</summary>
-    public static MapContent Register(Stage stage, string contentFolder, EconomyConfig economy)
+    public static MapContent Register(Stage stage, string contentFolder, IReadOnlyList<Game.Map.GlobalMapConfig> islands)
     {
-        var content = Load(contentFolder, economy);
+        var content = Load(contentFolder, islands);
         stage.Services.Set(content);
         return content;
     }
 
-    public static MapContent Load(string contentFolder, EconomyConfig economy)
+    public static MapContent Load(string contentFolder, IReadOnlyList<Game.Map.GlobalMapConfig> islands)
     {
         var problems = new List<ContentProblem>();
         var file = ConfigFile.Read<LocationTilesFile>(contentFolder, LayoutFile, problems);
-        if (file != null) Check(file, economy, problems, art => File.Exists(Path.Combine(contentFolder, "art", art + ".svg")));
+        if (file != null) Check(file, islands, problems, art => File.Exists(Path.Combine(contentFolder, "art", art + ".svg")));
         if (problems.Count > 0) throw new ContentException(problems);
         return Build(file!);
     }
 
     /// <summary>The rules over the whole layout; the art check answers whether an art key exists.</summary>
-    public static void Check(LocationTilesFile file, EconomyConfig economy, List<ContentProblem> problems, Func<string, bool> artExists)
+    public static void Check(LocationTilesFile file, IReadOnlyList<Game.Map.GlobalMapConfig> islands, List<ContentProblem> problems, Func<string, bool> artExists)
     {
         var name = $"{ConfigFile.Folder}/{LayoutFile}";
         void Fault(string path, string message) => problems.Add(new ContentProblem(name, path, message));
-        var expected = economy.islandsConfigs.Count;
+        var expected = islands.Count;
         if (file.islands.Count != expected) Fault("$.islands", $"{file.islands.Count} island maps are given for {expected} islands of {EconomyContent.IslandsFile}");
         for (var i = 0; i < Math.Min(file.islands.Count, expected); i++)
         {
             var at = $"$.islands[{i}]";
             var entry = file.islands[i];
             var layout = Layout(entry);
-            var slots = economy.islandsConfigs[i].LocationsConfigs.Select(static l => l.BuildingsCount).ToArray();
+            var slots = islands[i].LocationsConfigs.Select(static l => l.BuildingsCount).ToArray();
             foreach (var state in MarkerStates)
             {
                 if (!artExists(Marker(entry.markers, state))) Fault(at + ".markers", $"no art {Marker(entry.markers, state)}");

@@ -231,7 +231,7 @@ public partial class MapStrategyScreen
     /// <summary>Takes the player by boat to another island, whose economy starts from scratch; the old island's saves stay.</summary>
     public async Task CloseAndMoveToOtherIsland(int islandIndex, Action? onMoved)
     {
-        if (islandIndex < 0 || islandIndex >= EconomyConfig.Current.islandsConfigs.Count)
+        if (islandIndex < 0 || islandIndex >= (GameManager.Instance?.islandsConfigs.Count ?? 0))
         {
             Log.Error($"INVALID ISLAND: {islandIndex}");
             return;

@@ -46,7 +46,7 @@ public partial class MapStrategyScreen : UIScreen<MapStrategyItem>, IMapScreen
         tiles.Clear();
         var island = GameSaves.Data.activeIsland;
         var layout = MapContent.Current.GetIsland(island);
-        var count = Economy.EconomyConfig.Current.islandsConfigs.ElementAtOrDefault(island)?.LocationsConfigs.Count ?? 0;
+        var count = GameManager.Instance?.islandsConfigs.ElementAtOrDefault(island)?.LocationsConfigs.Count ?? 0;
         for (var i = 0; i < count; i++) tiles.Add(new MapItemData(i, layout?.Locations.ElementAtOrDefault(i) ?? new Vector3Int(0, i)));
         levelsList.SetModeles(tiles);
     }

@@ -19,8 +19,9 @@ public class LocationTileTemplateTests
         using var stage = new Stage(new StageOptions { Seed = 1, Log = new MemoryLogSink(), ContentFolder = GameContent.Folder, DataFolder = data });
         using (stage.Enter())
         {
-            var economy = EconomyContent.Register(stage, GameContent.Folder);
-            LocationTilesContent.Register(stage, GameContent.Folder, economy);
+            var economy = EconomyContent.Load(GameContent.Folder);
+            stage.Add(new Node("Game")).AddComponent(new Game.Core.GameManager { defaultBallanceConfig = economy.defaultBallanceConfig, islandsConfigs = economy.islandsConfigs, Enabled = false });
+            LocationTilesContent.Register(stage, GameContent.Folder, economy.islandsConfigs);
             GameSaves.Reset();
             var save = GameSaves.Data;
             save.globals.Value = 15;

@@ -8,13 +8,13 @@ namespace Tazmorin.Design.Tests.Map;
 
 public class LocationTilesContentTests
 {
-    static readonly EconomyConfig Economy = EconomyContent.Load(GameContent.Folder);
+    static readonly IReadOnlyList<Game.Map.GlobalMapConfig> Economy = EconomyContent.Load(GameContent.Folder).islandsConfigs;
 
     [Fact]
     public void EveryIslandOfTheGameCanBePlayedToItsBoat()
     {
         var content = LocationTilesContent.Load(GameContent.Folder, Economy);
-        Assert.Equal(Economy.islandsConfigs.Count, content.islands.Count);
+        Assert.Equal(Economy.Count, content.islands.Count);
         Assert.Equal("map/isle2-location-locked", content.islands[1].Images.locked);
         Assert.Equal(new Vector3Int(0, 0), content.islands[0].Locations[1]);
     }

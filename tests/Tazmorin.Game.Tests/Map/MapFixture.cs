@@ -25,10 +25,12 @@ public sealed class MapFixture : IDisposable
         Log = new MemoryLogSink();
         DataFolder = Directory.CreateTempSubdirectory("taz-map").FullName;
         Stage = new Stage(new StageOptions { Seed = 1, WallClock = Clock, Log = Log, DataFolder = DataFolder });
-        Stage.Services.Set(new EconomyConfig
+        // The game root holds the islands; disabled, it does not run its start-up over the screens under test.
+        Stage.Add(new Node("Game")).AddComponent(new GameManager
         {
             defaultBallanceConfig = new LocationBallanceConfig { Value = new LocationBallance() },
             islandsConfigs = Enumerable.Range(0, islands).Select(static _ => new GlobalMapConfig { LocationsConfigs = Cells.Select(static (_, i) => Location(i)).ToArray() }).ToArray(),
+            Enabled = false,
         });
         Stage.Services.Set(new MapContent
         {
@@ -81,7 +83,7 @@ public sealed class MapFixture : IDisposable
             screen.levelsList.itemPattern = tileTemplate;
             return node.With(screen);
         });
-        var mainTemplate = new Template<MainScreen>("Main", static () => new Node("Main").With(new MainScreen { ignoreAnimator = true }));
+        var mainTemplate = new Template<MainScreen>("Main", static () => new Node("Main").With(new MainScreen { ignoreAnimator = true, fieldHolder = new Node("Field"), fieldPattern = new Template<FieldView>("Field", static () => new Node("Field").With(new FieldView())) }));
         var kivrandTemplate = new Template<KivrandScreen>("Kivrand", static () => new Node("Kivrand").With(new KivrandScreen { ignoreAnimator = true }));
         var popupTemplate = new Template<PopupScreen>("Popup", static () => new Node("Popup").With(new PopupScreen { ignoreAnimator = true }));
         root.With(new SimpleNavigation { content = content, screens = [mapTemplate, mainTemplate, kivrandTemplate, popupTemplate] });
