@@ -130,8 +130,15 @@ public partial class MapStrategyScreen : UIScreen<MapStrategyItem>, IMapScreen
             tile.CellPosition = map.TilemapGrid.PointToCell(new Vector2(unitNode.LocalPosition.X, unitNode.LocalPosition.Y));
             var centre = map.TilemapGrid.CellCenter(tile.CellPosition);
             unitNode.LocalPosition = new Vector3(centre, centre.Y);
-            view.Node.LocalPosition = new Vector3(RootSpace.ToLocal(view.Node.Parent!, RootSpace.ToRoot(unitNode.Parent!, centre)), 0);
+            PlaceAt(view.Node, RootSpace.ToLocal(view.Node.Parent!, RootSpace.ToRoot(unitNode.Parent!, centre)));
         }
+    }
+
+    // Views with a rectangle are placed by it, others by their position.
+    static void PlaceAt(Node node, Vector2 at)
+    {
+        if (node.Rect != null) node.Rect.AnchoredPosition = at;
+        else node.LocalPosition = new Vector3(at, node.LocalPosition.Z);
     }
 
     void FocusOnActiveLocation()
