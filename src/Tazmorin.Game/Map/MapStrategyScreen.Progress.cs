@@ -17,7 +17,7 @@ public partial class MapStrategyScreen
     float progressTo;
     double progressStart = double.NaN;
 
-    /// <summary>The shown bar value.</summary>
+    /// <summary>The bar's value as shown, 0 to 1.</summary>
     public float ProgressShown { get; private set; }
 
     /// <summary>Eases the map-level bar from what the player saw last to where it stands now, and shows the claim button once it is full.</summary>
@@ -58,7 +58,7 @@ public partial class MapStrategyScreen
 
     void SetProgressShown(float value)
     {
-        ProgressShown = value;
-        showProgress?.Invoke(Math.Clamp(value, 0, 1));
+        ProgressShown = Math.Clamp(value, 0, 1);
+        showProgress?.Invoke(ProgressShown);
     }
 }
