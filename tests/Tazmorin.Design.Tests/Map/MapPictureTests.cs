@@ -25,4 +25,25 @@ public class MapPictureTests
         Assert.NotNull(screen.Map);
         Assert.Empty(game.Log.Errors);
     }
+
+    [Fact]
+    public void TheFullyRevealedIslandDrawsWithoutErrors()
+    {
+        using var game = new MapStage(static save =>
+        {
+            var island = save.GetIsland();
+            for (var i = 0; i < 4; i++)
+            {
+                if (i > 0) island.unlockedLocations.Add(i);
+                island.GetLocation(i).cupShopIndex = 6;
+                island.GetLocation(i).isComplete = i < 3;
+            }
+            island.activeLocation = 3;
+        });
+        var screen = game.Open();
+        game.StepSeconds(1.5);
+        game.Shot("revealed");
+        Assert.All(screen.GetLocationsAll(), static tile => Assert.True(tile.IsInfluenced));
+        Assert.Empty(game.Log.Errors);
+    }
 }
