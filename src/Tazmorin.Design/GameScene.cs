@@ -1,6 +1,8 @@
 using System.Numerics;
 using Tazmorin.Design.Consent;
+using Tazmorin.Design.Content;
 using Tazmorin.Design.Core;
+using Tazmorin.Design.Location;
 using Tazmorin.Design.Map;
 using Tazmorin.Design.Popups;
 using Tazmorin.Engine.Audio;
@@ -10,6 +12,7 @@ using Tazmorin.Engine.Services;
 using Tazmorin.Game.Analytics;
 using Tazmorin.Game.Core;
 using Tazmorin.Game.Events;
+using Tazmorin.Game.Location;
 using Tazmorin.Game.Loot;
 using Tazmorin.Game.Settings;
 using Tazmorin.Game.Texts;
@@ -22,17 +25,23 @@ namespace Tazmorin.Design;
 /// <summary>The game scene: the camera onto the world, the game's services with the game manager and its designer assets, and the interface root with the screen stack.</summary>
 public static class GameScene
 {
-    /// <summary>Every screen template the screen stack can make.</summary>
-    public static IReadOnlyList<Template> Screens => [.. PopupTemplates.All, MapTemplates.MapStrategy];
+    /// <summary>Every screen template the screen stack can make; the location screen stands on the field of the town it shows.</summary>
+    public static IReadOnlyList<Template> Screens(Template<FieldView> defaultField) =>
+        [.. PopupTemplates.All, MapStrategyTemplate.Screen, MainScreenTemplate.Screen(defaultField)];
 
     public static IReadOnlyList<Node> Build(Stage stage)
     {
         var assets = GameManagerContent.Load(stage.Options.ContentFolder);
         if (assets.Problems.Count > 0) stage.Log.Write(LogLevel.Error, assets.ProblemsLine);
 
+        var fields = new FieldTemplates();
+        var folder = stage.Options.ContentFolder;
+        if (folder != null) fields = Load(stage, "towns", () => TownsContent.Register(stage, folder, assets.Economy.islandsConfigs)) ?? fields;
+        if (folder != null) Load(stage, "map layout", () => LocationTilesContent.Register(stage, folder, assets.Economy.islandsConfigs));
+
         var camera = new Node("Camera");
         camera.AddComponent(new Camera());
-        return [camera, Services(stage, assets, camera), Interface()];
+        return [camera, Services(stage, assets, camera), Interface(fields)];
     }
 
     /// <summary>The scene's singletons. The game manager comes first, so that the saves are loaded before anything reads them,
@@ -58,7 +67,20 @@ public static class GameScene
         return game;
     }
 
-    static Node Interface()
+    // A broken content file names its file and place in one error line; the game plays on without that part.
+    static T? Load<T>(Stage stage, string what, Func<T> load) where T : class
+    {
+        try { return load(); }
+        catch (ContentException e)
+        {
+            stage.Log.Write(LogLevel.Error, $"The game's {what} could not be read: {e.Message}");
+            return null;
+        }
+    }
+
+    static readonly Template<FieldView> EmptyField = new("Field", static () => new Node("Field").With(new FieldView()));
+
+    static Node Interface(FieldTemplates fields)
     {
         var ui = new Node("Interface");
         ui.AddComponent<ScreenSpace>();
@@ -66,7 +88,7 @@ public static class GameScene
         var content = new Node("Screens");
         content.EnsureRect().Stretch();
         ui.AddChild(content);
-        ui.AddComponent(new SimpleNavigation { content = content, screens = [.. Screens] });
+        ui.AddComponent(new SimpleNavigation { content = content, screens = [.. Screens(fields.FieldOf(0, 0) ?? EmptyField)] });
         return ui;
     }
 }

@@ -49,12 +49,13 @@ public static class EconomyContent
 
     static EconomyAssets Build(LocationBallance balance, IslandsFile? file) => new(
         new LocationBallanceConfig { Value = balance },
-        file == null ? [] : file.islands.Select(static island => new GlobalMapConfig
+        file == null ? [] : file.islands.Select(static (island, index) =>
         {
-            LocationsConfigs = island.locations.Select(static location => new LocationConfig
+            LocationConfig[] locations = [.. island.locations.Select(static location => new LocationConfig
             {
                 fieldTemplate = new LocationFieldLayout(location.title, Enumerable.Range(0, location.slots).Select(static _ => new BuildPosition()).ToArray()),
                 SelectorImage = location.selectorImage,
-            }).ToArray(),
+            })];
+            return new GlobalMapConfig { LocationsConfigs = locations, mapTemplate = Map.IslandTemplates.ForIsland(index, locations) };
         }).ToArray());
 }

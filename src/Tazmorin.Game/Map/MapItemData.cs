@@ -39,6 +39,12 @@ public sealed class MapItemData
         if (Location.Config == null) Log.Error($"MapItemData {index} out of config!");
     }
 
+    /// <summary>A tile standing on its map object, the map's unit of this location.</summary>
+    public MapItemData(int index, Unit unit) : this(index, Vector3Int.Zero) => UnitObject = unit;
+
+    /// <summary>The map object the tile stands on; none for a tile placed by the layout alone.</summary>
+    public Unit? UnitObject { get; }
+
     public LocationItem Location { get; }
     public int Index { get; }
     public Vector3Int CellPosition { get; set; }

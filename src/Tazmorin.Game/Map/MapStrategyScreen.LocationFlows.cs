@@ -192,7 +192,7 @@ public partial class MapStrategyScreen
     double? StuckShortfall()
     {
         var tiles = GetLocationsAll();
-        if (tiles.Exists(static t => t.IsActivated && !t.IsComplete)) return null;
+        if (tiles.Any(static t => t.IsActivated && !t.IsComplete)) return null;
         if ((GameSaves.Data.GetIsland().unlockedLocations?.Count ?? 0) == 0) return null;
         var need = 0.0;
         var first = true;

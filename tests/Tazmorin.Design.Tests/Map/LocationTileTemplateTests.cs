@@ -5,6 +5,7 @@ using Tazmorin.Design.Tests.Content;
 using Tazmorin.Engine.Drawing;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Services;
+using Tazmorin.Engine.Tilemaps;
 using Tazmorin.Game.Core;
 using Tazmorin.Game.Map;
 
@@ -42,7 +43,7 @@ public class LocationTileTemplateTests
             {
                 var view = LocationTileTemplate.Tile.Instantiate(screen);
                 view.Node.Rect!.AnchoredPosition = at;
-                view.SetModel(new MapItemData(index, default) { IsInfluenced = influenced }, true);
+                view.SetModel(new MapItemData(index, Vector3Int.Zero) { IsInfluenced = influenced }, true);
                 views.Add(view);
             }
             save.globals.Value = 14;

@@ -24,7 +24,7 @@ public class LocationTileTests
     {
         using var game = new MapFixture();
         game.Save.GetIsland().unlockedLocations = [];
-        var first = new MapItemData(0, default);
+        var first = new MapItemData(0, Vector3Int.Zero);
         Assert.True(first.IsUnlocked);
         Assert.False(first.IsActivated);
         Assert.Equal(0, first.UnlockCost);
@@ -34,10 +34,10 @@ public class LocationTileTests
     public void UnlockingTakesTheNextOrderOverAllIslandsAndSaves()
     {
         using var game = new MapFixture(islands: 2);
-        new MapItemData(0, default).Activation();
-        new MapItemData(2, default).Activation();
+        new MapItemData(0, Vector3Int.Zero).Activation();
+        new MapItemData(2, Vector3Int.Zero).Activation();
         game.Save.activeIsland = 1;
-        var later = new MapItemData(1, default);
+        var later = new MapItemData(1, Vector3Int.Zero);
         later.Activation();
 
         Assert.Equal(0, game.Save.GetIsland(0).GetLocation(0).order);
@@ -80,7 +80,7 @@ public class LocationTileTests
         };
         root.With(view);
         game.Stage.Add(root);
-        view.SetModel(new MapItemData(index, default) { IsInfluenced = influenced }, true);
+        view.SetModel(new MapItemData(index, Vector3Int.Zero) { IsInfluenced = influenced }, true);
         return new TileParts(view, nodes[0], nodes[1], nodes[2], nodes[3], nodes[4], price, level, nodes[5], gainText);
     }
 

@@ -1,7 +1,7 @@
 namespace Tazmorin.Game.Map;
 
-/// <summary>The screen a location tile reports its taps to.</summary>
-public partial interface IMapScreen
+/// <summary>A screen that shows location tiles and hears their taps.</summary>
+public interface IMapScreen
 {
     void OnLevelButton(MapItemView mapItem);
     void OnLevelUnlockButton(MapItemView mapItem);

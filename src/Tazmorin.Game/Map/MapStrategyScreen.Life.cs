@@ -1,0 +1,95 @@
+using Tazmorin.Engine.Drawing;
+using Tazmorin.Engine.Scene;
+using Tazmorin.Engine.Services;
+using Tazmorin.Engine.Time;
+using Tazmorin.Game.Core;
+using Tazmorin.Game.Popups;
+using Tazmorin.Game.Texts;
+
+namespace Tazmorin.Game.Map;
+
+public partial class MapStrategyScreen
+{
+    /// <summary>Closes at once, without an animation: entering a location shows the location screen right after, and it must be on top by then.</summary>
+    public override void Close() => Navigation?.Pop(this, false).Forget();
+
+    public override void OnClose()
+    {
+        if (Map != null && !Map.Node.IsDestroyed) Map.Node.Destroy();
+        Map = null;
+        var camera = Camera.Main(Stage!);
+        if (camera != null) camera.Node.LocalPosition = cameraBefore;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Map != null && !Map.Node.IsDestroyed) Map.Node.Destroy();
+    }
+
+    protected override void OnSuspend() => buildingMode?.SetState(false);
+
+    protected override void OnResume()
+    {
+        RefreshIndicators(false);
+        ResumeRoutine().Forget();
+    }
+
+    public override void OnAndroidBack()
+    {
+        var popup = new PopupContent(TextsManagerStatic.ToText("Texts/want_to_quit")).SetOnConfirm(Quit, static () => { });
+        Navigation?.Push<PopupScreen, PopupContent>(popup);
+    }
+
+    static void Quit()
+    {
+        GameSaves.Save();
+        Stage.Current.Services.Find<IApplication>()?.Quit();
+    }
+
+    protected override void OnFrame()
+    {
+        AnimateProgress();
+        if (!IsActive() || !secondUpdateTimeout.Check) return;
+        RefreshIndicators(true);
+        if (rareUpdateTimeout.Check) RefreshRareIndicators();
+        if (elementTimeout.Check) DropElement();
+    }
+
+    /// <summary>Redraws the badges of the tiles once a second.</summary>
+    public void RefreshIndicators(bool useCache)
+    {
+        foreach (var view in levelsList.Views) view.RefreshIndicators();
+    }
+
+    public void RefreshRareIndicators() { }
+
+    async Task ResumeRoutine()
+    {
+        await Waits.Delay(ResumeDelayMs);
+        if (IsDestroyed || Node.IsDestroyed) return;
+        await CheckToUpgradeLocation();
+    }
+
+    /// <summary>Drops a collectible on a revealed cell near the middle of the island, trying twice; may drop nothing.</summary>
+    void DropElement()
+    {
+        var map = Map;
+        if (map?.TilemapZones == null || elements.Length == 0 || elementsHolder == null) return;
+        var random = Stage!.Random;
+        for (var i = 0; i < ElementTries; i++)
+        {
+            var world = new System.Numerics.Vector2((random.Value - 0.5f) * ElementAreaWidth, (random.Value - 0.5f) * ElementAreaHeight);
+            var cell = map.TilemapZones.WorldToCell(world);
+            if (!map.IsInfluenced(cell)) continue;
+            var element = elements[random.Range(0, elements.Length)].Instantiate(elementsHolder);
+            var at = Engine.Animation.RootSpace.ToLocal(elementsHolder, map.TilemapZones.CellToWorld(cell));
+            element.Node.LocalPosition = new System.Numerics.Vector3(at, at.Y);
+            return;
+        }
+    }
+
+    public const int ElementTries = 2;
+    /// <summary>The area around the world's origin, in world units, where collectibles may fall.</summary>
+    public const float ElementAreaWidth = 5;
+    public const float ElementAreaHeight = 8;
+}
