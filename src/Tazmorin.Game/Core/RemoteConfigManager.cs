@@ -4,7 +4,7 @@ using Tazmorin.Game.Economy;
 namespace Tazmorin.Game.Core;
 
 /// <summary>The remote values the economy reads, with their defaults, and the cache of building balances computed from them.</summary>
-public sealed class RemoteConfigManager
+public sealed partial class RemoteConfigManager
 {
     public const double HOUR = 3600.0;
 
