@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tazmorin.Design.Overlay;
 using Tazmorin.Engine.Drawing;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Platform.UI;
@@ -19,7 +20,7 @@ public static class GameScene
         var content = new Node("Screens");
         content.EnsureRect().Stretch();
         ui.AddChild(content);
-        ui.AddComponent(new SimpleNavigation { content = content });
+        ui.AddComponent(new SimpleNavigation { content = content, basicLayer = OverlayTemplates.BasicLayer });
         return [camera, ui];
     }
 }
