@@ -19,7 +19,7 @@ public static class EffectTemplates
     public const float AttractPower = 5200, AttractBuildUp = 0.9f;
 
     /// <summary>Seconds a reward particle lives: its scatter, then its flight to the counter.</summary>
-    public const float RewardLife = 1.25f;
+    public const float RewardLife = 1.05f;
 
     public static Template<CoinBurshEffect> CoinBurst => Reward("CoinBurst", "icons/coin", "CoinTarget", 96);
     public static Template<CoinBurshEffect> RubyBurst => Reward("RubyBurst", "icons/ruby", "RubyTarget", 104);
@@ -35,7 +35,7 @@ public static class EffectTemplates
         particles.StartSpeed = new FloatRange(500, 900);
         particles.Drag = 2.6f;
         particles.StartLifetime = RewardLife;
-        particles.SizeOverLifetime = Curve.Points((0, 0.6f), (0.15f, 1.1f), (0.8f, 1), (1, 0.5f));
+        particles.SizeOverLifetime = Curve.Points((0, 0.6f), (0.15f, 1.1f), (0.75f, 1), (1, 0.3f));
         node.With(new particleAttractorCustom
         {
             power = AttractPower,

@@ -76,8 +76,9 @@ public static class OverlayTemplates
         var plate = Badges.Amount(icon, "0", width);
         plate.Node.Name = name;
         plate.Node.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(width, Badges.PlateSize.Y), new Vector2(x, CounterY), new Vector2(0.5f));
-        plate.icon.Node.Tag(targetTag);
         plate.icon.Node.Name = "Icon";
+        var target = Ui.Box("Target", Vector2.Zero);
+        plate.icon.Node.AddChild(target.Tag(targetTag));
         displayer.valueText = plate.amountText;
         plate.Node.With(CounterPulse.Animator());
         return plate.Node.With(displayer);

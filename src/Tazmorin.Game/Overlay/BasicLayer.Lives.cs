@@ -13,6 +13,7 @@ public sealed partial class BasicLayer
 
     void CheckAndFeelLives()
     {
+        if (!SaveLoaded) return;
         var data = GameSaves.Data;
         if (data.lives.Value >= MaxLives)
         {

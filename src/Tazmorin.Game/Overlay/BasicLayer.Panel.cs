@@ -26,7 +26,14 @@ public sealed partial class BasicLayer
 
     void OnChangeLastScreen()
     {
-        switch (navigation?.lastScreen)
+        if (SaveLoaded) ShowPanelsOf(navigation?.lastScreen);
+        SetVisibleTopPanel(true);
+        HideHint();
+    }
+
+    void ShowPanelsOf(IUIScreen? screen)
+    {
+        switch (screen)
         {
             case MapStrategyScreen:
                 coinsTransform?.SetActive(false);
@@ -41,8 +48,6 @@ public sealed partial class BasicLayer
                 if (cupsCanvas != null) cupsCanvas.Alpha = GameSaves.Data.Cups.Value > 0 ? 1 : 0;
                 break;
         }
-        SetVisibleTopPanel(true);
-        HideHint();
     }
 
     /// <summary>Fades the panel in or out and lets its buttons take presses only while it is shown.</summary>

@@ -64,12 +64,20 @@ public sealed partial class BasicLayer : SceneSingleton<BasicLayer>
     {
         if (refreshTimersTimeout.Check) CheckAndFeelLives();
         if (refreshRareTimeout.Check) UpdateRare();
-        if (saveTimeout.Check) GameSaves.Save();
+        if (saveTimeout.Check) SaveGame();
     }
 
-    protected override void OnAppPaused() => GameSaves.Save();
+    protected override void OnAppPaused() => SaveGame();
 
-    protected override void OnAppQuitting() => GameSaves.Save();
+    protected override void OnAppQuitting() => SaveGame();
+
+    /// <summary>True once the game root has loaded the game save; until then the overlay has nothing to count or write.</summary>
+    static bool SaveLoaded => DataSaves<GameSavesData>.Data != null;
+
+    static void SaveGame()
+    {
+        if (SaveLoaded) GameSaves.Save();
+    }
 
     /// <summary>The checks that need not run every frame: the attractor hints, at most every 15 s.</summary>
     void UpdateRare()

@@ -4,6 +4,7 @@ using Tazmorin.Engine.Text;
 using Tazmorin.Engine.Time;
 using Tazmorin.Game.Core;
 using Tazmorin.Game.Economy;
+using Tazmorin.Platform.Utils;
 
 namespace Tazmorin.Game.Widgets;
 
@@ -30,6 +31,7 @@ public abstract partial class CurrencyDisplayer : Component
     public void ReinitSubscribes()
     {
         Unsubscribe();
+        if (DataSaves<GameSavesData>.Data == null) return;
         bound = Currency;
         bound.OnChange += Show;
         Show(bound.Value);
