@@ -4,6 +4,7 @@ using Tazmorin.Design.Content;
 using Tazmorin.Design.Core;
 using Tazmorin.Design.Location;
 using Tazmorin.Design.Map;
+using Tazmorin.Design.Overlay;
 using Tazmorin.Design.Popups;
 using Tazmorin.Engine.Audio;
 using Tazmorin.Engine.Drawing;
@@ -88,7 +89,7 @@ public static class GameScene
         var content = new Node("Screens");
         content.EnsureRect().Stretch();
         ui.AddChild(content);
-        ui.AddComponent(new SimpleNavigation { content = content, screens = [.. Screens(fields.FieldOf(0, 0) ?? EmptyField)] });
+        ui.AddComponent(new SimpleNavigation { content = content, basicLayer = OverlayTemplates.BasicLayer, screens = [.. Screens(fields.FieldOf(0, 0) ?? EmptyField)] });
         return ui;
     }
 }

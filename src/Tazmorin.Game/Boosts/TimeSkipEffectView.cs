@@ -3,7 +3,7 @@ using Tazmorin.Engine.Scene;
 namespace Tazmorin.Game.Boosts;
 
 /// <summary>The view of a running time skip; while one runs, offers, hints and building taps hold off.</summary>
-public sealed class TimeSkipEffectView : Component
+public sealed partial class TimeSkipEffectView : Component
 {
     sealed class Running
     {

@@ -140,9 +140,12 @@ public sealed partial class BuildingView
         if (drop)
         {
             if (random.Value < model.Location.bonusesModifier * 0.1f) GameManager.AppendGiftItem(Position, null);
-            else BasicLayer.GiveAndShowRuby(1, Position, 1, true);
+            else if (BasicLayer.Instance is { } rubyLayer) rubyLayer.GiveAndShowRuby(1, Position, 1, true);
+            else GameSaves.Data.rubies.Value += 1;
         }
-        BasicLayer.GiveAndShowCoins(gain, Position, b + 1, !drop);
+        // Without the overlay (a bare field) the coins are credited at once rather than lost.
+        if (BasicLayer.Instance is { } layer) layer.GiveAndShowCoins(gain, Position, b + 1, !drop);
+        else GameSaves.Data.Coins.Value += gain;
         HapticFeedback.Instance?.Trigger(drop ? HapticFeedbackType.ImpactHeavy : HapticFeedbackType.ImpactLight);
         Refresh();
         return true;

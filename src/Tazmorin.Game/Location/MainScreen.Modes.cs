@@ -42,7 +42,7 @@ public sealed partial class MainScreen
     {
         LocationData.doubledGrainTime = GameSaves.GameTime;
         Navigation?.Push<MapStrategyScreen, MapStrategyItem>(new MapStrategyItem());
-        LocationGlobalEffect.Show(false, null).Forget();
+        GameManager.Instance?.locationGlobalEffect?.Show(false, null);
     }
 
     public override void OnAndroidBack() => OnMapButton();

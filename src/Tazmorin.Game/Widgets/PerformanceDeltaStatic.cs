@@ -49,7 +49,7 @@ public static class PerformanceDeltaStatic
     {
         var ui = item.GetGainUI();
         var position = ui.Exists() ? NodeSpace.WorldPosition(ui!) + new Vector3(0, PopupLift, 0) : Vector3.Zero;
-        GameManager.ShowPerformanceDelta(from, to, position, item.GetParentTransform());
+        GameManager.Instance?.ShowPerformanceDelta(from, to, position, item.GetParentTransform());
         if (!ui.Exists()) return;
         ui!.SetActive(false);
         ShowAgain(ui).Forget();

@@ -42,6 +42,8 @@ public sealed class TownStage : IDisposable
         ui.AddChild(holder);
         Stage.Add(new Node("Camera").With(new Camera()).Node);
         Stage.Add(ui);
+        // The overlay flies the collected coins to its counter and credits them there.
+        Design.Overlay.OverlayTemplates.BasicLayer.Instantiate(ui);
         Screen = holder.With(new MainScreen { fieldHolder = holder, buildingPattern = BuildingViewTemplate.View, fieldPattern = FieldTemplates.Current!.FieldOf(island, location)! });
         Screen.SetModel(null, true);
         Step();

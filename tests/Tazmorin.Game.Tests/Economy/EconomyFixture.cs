@@ -25,6 +25,8 @@ public sealed class EconomyFixture : IDisposable
         {
             defaultBallanceConfig = new LocationBallanceConfig { Value = balance ?? new LocationBallance() },
             islandsConfigs = islands.Select(static slots => new GlobalMapConfig { LocationsConfigs = slots.Select(Location).ToArray() }).ToArray(),
+            // Created (so the saves load and it answers as the game root) but not started: these tests drive the economy themselves.
+            Enabled = false,
         };
         Stage.Add(new Node("Game")).AddComponent(Manager);
         entered = Stage.Enter();
