@@ -90,7 +90,7 @@ public sealed partial class BuildingItem
         EventListenerManager.LogLoggedEvent(UpgradeItemEvent);
         if (data.upgrade != next) return UpgrateResult.UPGRADED_BASE;
         data.upgradedSpeed += 1;
-        // TODO: show the tip of SpeedStepTipKey through GameManager.ShowTip once the game manager is in.
+        Core.GameManager.Instance?.ShowTip(new Widgets.TipData(Texts.TextsManagerStatic.ToText(SpeedStepTipKey)), 0);
         return UpgrateResult.UPGRADED_SPEED;
     }
 
