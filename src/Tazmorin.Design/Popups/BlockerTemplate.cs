@@ -57,7 +57,7 @@ public static class BlockerTemplate
         card.AddChild(title.Node);
         root.Add(full, card);
 
-        var states = new UIStates<BlockerScreen.TypeState>()
+        var states = new BlockerScreen.TypeStateStates()
             .State(BlockerScreen.TypeState.Basic, basic, veil)
             .State(BlockerScreen.TypeState.Boat, boat, veil)
             .State(BlockerScreen.TypeState.Full, full, basic);

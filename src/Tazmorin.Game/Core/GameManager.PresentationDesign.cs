@@ -22,6 +22,14 @@ public partial class GameManager : GameBase
     public Template<UIView<TipData>>? tipTemplate;
     public ColorAdaptiveConfig colorsAdaptiveConfig = new();
 
+    /// <summary>The template of a unit on the global map, the effect of a bought shop cycle and the iconed popup content.</summary>
+    public Template<Map.Unit>? unitTemplate;
+    public Template<AppendEffect>? cycleEffectTemplate;
+    public Template<PopupIconedContent>? popupIconedContentTemplate;
+
+    /// <summary>The global map's building themes.</summary>
+    public IReadOnlyList<Map.MapBuildingConfig> buildingThemeConfigs = [];
+
     /// <summary>The zoom between the map and a location.</summary>
     public LocationGlobalEffect? locationGlobalEffect;
 }

@@ -10,6 +10,8 @@ public sealed class EventListenerTester : Component, IEventListenerValue
 
     static readonly string[] Heard = ["hard_spendsuccess", "double_gain", "city_levelup", TestEvent];
 
+    public string TestedUnloggedEvent = "";
+
     protected override void OnStarted()
     {
         var map = new Dictionary<string, List<IEventListenerValue>>(StringComparer.Ordinal);
@@ -19,6 +21,11 @@ public sealed class EventListenerTester : Component, IEventListenerValue
 
     public void OnLogged(string eventName) => Log.Info("EventListenerTester: Registered event " + eventName + "!");
 
-    /// <summary>Publishes the test event, as the debug panel's button does.</summary>
+    /// <summary>Publishes the test event, as the Y key and the debug panel's button do.</summary>
     public void PublishTestEvent() => EventListenerManager.Instance?.OnEventLogged(TestEvent);
+
+    protected override void OnFrame()
+    {
+        if (Stage!.Input.WasKeyPressed("Y")) PublishTestEvent();
+    }
 }

@@ -8,7 +8,10 @@ namespace Tazmorin.Game.Popups;
 /// <example><code>using var blocker = navigation.Push&lt;BlockerScreen, BlockerIntent&gt;(new BlockerIntent { State = BlockerScreen.TypeState.Boat });</code></example>
 public partial class BlockerScreen : UIScreen<BlockerIntent>, IDisposable
 {
-    public UIStates<TypeState> stateStates = new();
+    /// <summary>The switch of the blocker's looks, one per state.</summary>
+    public sealed class TypeStateStates : UIStates<TypeState>;
+
+    public UIStates<TypeState> stateStates = new TypeStateStates();
     public Label? titleText;
 
     protected override void Prepare() => stateStates.SetState(TypeState.Basic);

@@ -83,12 +83,15 @@ public static class Helpers
         };
     }
 
-    /// <summary>One rounded unit in fixed English words, used as a stable key.</summary>
+    /// <summary>One rounded unit in fixed English words, used as a stable key (so written the same on every machine).</summary>
     public static string TimeToTextKey(float t)
     {
         var (amount, unit) = SingleUnit(t, "day", "hour", "minute");
-        return SingleNumber(amount) + " " + unit + (amount > 1 ? "s" : "");
+        return SingleNumber(amount, CultureInfo.InvariantCulture) + " " + unit + (amount > 1 ? "s" : "");
     }
+
+    /// <summary>The colour with its alpha replaced.</summary>
+    public static SkiaSharp.SKColor SetAlpha(SkiaSharp.SKColor color, float alpha) => color.WithAlpha((byte)Math.Clamp(MathF.Round(alpha * 255), 0, 255));
 
     /// <summary>Rebuilds the unit names and clock patterns from the current language's texts.</summary>
     public static void OnLanguageChanged()
@@ -130,8 +133,8 @@ public static class Helpers
         return (span.TotalSeconds / 60, minute);
     }
 
-    static string SingleNumber(double amount) =>
-        string.Format(CultureInfo.CurrentCulture, amount >= WholeFrom ? "{0:n0}" : "{0:0.#}", amount);
+    static string SingleNumber(double amount, CultureInfo? culture = null) =>
+        string.Format(culture ?? CultureInfo.CurrentCulture, amount >= WholeFrom ? "{0:n0}" : "{0:0.#}", amount);
 
     static string Format(string pattern, params object[] values) => string.Format(CultureInfo.CurrentCulture, pattern, values);
 }

@@ -9,7 +9,7 @@ public sealed class TimeCountdown : Component
     /// <summary>Below this many seconds a countdown shows seconds and refreshes by itself.</summary>
     public const float MinUseRealtimeCooldownTime = 300;
     /// <summary>How often a countdown that shows seconds refreshes.</summary>
-    public const double RealtimeRefreshSeconds = 1;
+    public const float RealtimeRefreshSeconds = 1;
 
     /// <summary>Told once when a countdown on this node or below reaches zero.</summary>
     public interface IEndTimeListener
@@ -18,8 +18,8 @@ public sealed class TimeCountdown : Component
     }
 
     public required Label timerText;
+    public readonly Platform.Utils.UpdateTimeout countdownUpdate = new(RealtimeRefreshSeconds);
     double timeStarted;
-    double lastRefresh = double.NegativeInfinity;
 
     public float timeValue { get; private set; }
     public bool timeIsFinished { get; private set; }
@@ -40,7 +40,6 @@ public sealed class TimeCountdown : Component
 
     public void Refresh()
     {
-        lastRefresh = Now;
         var left = timeLeft;
         timerText.Text = Helpers.TimeToText(left, useRealtimeCountdown);
         if (timeIsFinished || left > 0) return;
@@ -51,6 +50,6 @@ public sealed class TimeCountdown : Component
 
     protected override void OnFrame()
     {
-        if (useRealtimeCountdown && Now - lastRefresh >= RealtimeRefreshSeconds) Refresh();
+        if (useRealtimeCountdown && countdownUpdate.Check) Refresh();
     }
 }
