@@ -111,6 +111,11 @@ public class MainRoadTests
         Assert.Equal(MainScreen.ScreenState.Basic, In(game, () => MainScreen.ActiveObject!.State));
         Tap(game, "Map");
         RunUntil(game, () => TopScreen(game) == typeof(MapStrategyScreen), "the way back to the map");
+        Assert.False(In(game, () => MainScreen.ActiveObject!.Node.ActiveSelf), "the town still lies under the map");
+
+        Tap(game, "\"To town\"");
+        RunUntil(game, () => TopScreen(game) == typeof(MainScreen), "the way back into town");
+        Assert.True(In(game, () => MainScreen.ActiveObject!.Node.ActiveSelf));
         Assert.Empty(game.Errors);
     }
 }
