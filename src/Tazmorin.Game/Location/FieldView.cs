@@ -26,6 +26,9 @@ public sealed class FieldView : UIView<MainScreen>
 
     public int GetBuildingsCount() => positions.Length;
 
+    /// <summary>The name of the building view of that slot, counted from one as the player counts them.</summary>
+    public static string ViewName(int index) => "Building" + (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     protected override void Prepare()
     {
         var screen = Model!;
@@ -39,6 +42,7 @@ public sealed class FieldView : UIView<MainScreen>
         for (var i = 0; i < positions.Length; i++)
         {
             var view = pattern.Instantiate(holder);
+            view.Node.Name = ViewName(i);
             NodeSpace.SetWorldPosition(view.Node, NodeSpace.WorldPosition(positions[i].Node));
             view.SetModel(new BuildingItem(location, i), true);
             LiftHud(view);

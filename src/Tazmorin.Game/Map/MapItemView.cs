@@ -37,6 +37,8 @@ public sealed partial class MapItemView : UIView<MapItemData>, IPoolable
     public Image? progressAndGainSlider;
     public Node? gainIndicator;
     public Label? gainText;
+    /// <summary>The screen that hears this tile's taps; the tiles stand on the island, outside the screen's own nodes.</summary>
+    public IMapScreen? screen;
 
     protected override void Prepare()
     {
@@ -123,7 +125,7 @@ public sealed partial class MapItemView : UIView<MapItemData>, IPoolable
     /// <summary>The tile's unlock price was tapped.</summary>
     public void OnUnlockButton() => FindScreen()?.OnLevelUnlockButton(this);
 
-    IMapScreen? FindScreen() => Node.GetComponentInParent<IMapScreen>();
+    IMapScreen? FindScreen() => screen ?? Node.GetComponentInParent<IMapScreen>();
 
     public string GetGainKey() => "loc_" + (Model?.Index ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
 

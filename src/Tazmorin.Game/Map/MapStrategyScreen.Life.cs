@@ -26,6 +26,12 @@ public partial class MapStrategyScreen
         if (Map != null && !Map.Node.IsDestroyed) Map.Node.Destroy();
     }
 
+    /// <summary>The map covers the whole screen: the location screen under it is hidden until a tile is entered again.</summary>
+    protected override void OnPageLoaded(bool successful)
+    {
+        if (Location.MainScreen.ActiveObject is { } location && location.Exists()) location.Node.SetActive(false);
+    }
+
     protected override void OnSuspend() => buildingMode?.SetState(false);
 
     protected override void OnResume()

@@ -124,6 +124,7 @@ public partial class MapStrategyScreen : UIScreen<MapStrategyItem>, IMapScreen
         var tiles = new List<MapItemData>();
         for (var i = 0; i < count; i++) tiles.Add(new MapItemData(i, layout?.Locations.ElementAtOrDefault(i) ?? new Vector3Int(0, i)));
         levelsList.SetModeles(tiles);
+        foreach (var view in levelsList.Views) view.screen = this;
     }
 
     void PrepareTiles()
@@ -146,6 +147,7 @@ public partial class MapStrategyScreen : UIScreen<MapStrategyItem>, IMapScreen
         levelsList.SetModeles(tiles);
         foreach (var view in levelsList.Views)
         {
+            view.screen = this;
             var tile = view.Model!;
             if (tile.UnitObject == null) continue;
             var unitNode = tile.UnitObject.Node;

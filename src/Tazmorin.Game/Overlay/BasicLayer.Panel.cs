@@ -26,6 +26,8 @@ public sealed partial class BasicLayer
 
     void OnChangeLastScreen()
     {
+        // Screens are placed after the overlay as they open; it moves back on top so that it lies above every one of them.
+        Node.SetAsLastSibling();
         if (SaveLoaded) ShowPanelsOf(navigation?.lastScreen);
         SetVisibleTopPanel(true);
         HideHint();

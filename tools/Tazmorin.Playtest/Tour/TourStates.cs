@@ -5,8 +5,8 @@ namespace Tazmorin.Playtest.Tour;
 /// the save it starts from, the node or screen that proves it is there, and the script steps that lead to it.
 /// </summary>
 /// <remarks>
-/// The map, the town and the shop are named by the screens that will show them; until the game has them they are reported missing.
-/// Their steps grow with them: the town, for one, is reached from the map by a tap on its location once the map has one.
+/// The map, the town and the shop are named by the screens that show them; until the game has one it is reported missing.
+/// The towns are reached as a player reaches them: from the map, by the way into town or a tap on the location.
 /// </remarks>
 public static class TourStates
 {
@@ -15,8 +15,8 @@ public static class TourStates
         new("boot", PreparedSaves.FreshInstall, "Logo", "wait 1s"),
         new("consent", PreparedSaves.FreshInstall, "ConsentPopup", "wait 2.5s"),
         new("map", PreparedSaves.Late, "MapStrategyScreen", "wait 3s"),
-        new("town", PreparedSaves.Late, "MainScreen", "wait 3s"),
-        new("town-first", PreparedSaves.FirstBuildingReady, "MainScreen", "wait 3s"),
+        new("town", PreparedSaves.Late, "MainScreen", "wait 3s", "tap \"To town\"", "wait 2s"),
+        new("town-first", PreparedSaves.FirstBuildingReady, "MainScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 2s"),
         new("shop", PreparedSaves.Late, "ShopScreen", "wait 3s"),
     ];
 
