@@ -20,7 +20,8 @@ public sealed class TimeRepeatItem(string key, float daysPeriod, bool activeOnIn
         var value = new PrefsValue<DateTime>(prefsKey, activeOnInitial ? DateTime.MinValue : AddDays(now, dayRepeatBox));
         if (!value.HasKey() && !activeOnInitial)
         {
-            var installed = GameBase.Instance?.InstallTime ?? now;
+            // Before the first play session has stamped the install time, the game is being installed now.
+            var installed = GameBase.Instance?.InstallTime is { } stamped && stamped != DateTime.MinValue ? stamped : now;
             value.Value = AddDays(installed, dayRepeatBox);
         }
         return value;
