@@ -50,11 +50,15 @@ public static class IslandTemplates
         foreach (var cell in landBounds.Expanded(SeaMargin))
             if (!land.ContainsKey(cell)) sea.SetTile(cell, water);
         var crests = Waves(root, layout, landBounds, grid);
+        seaNode.AddComponent(new TilemapRaster { Layers = [sea], ReachCells = 1 });
         root.AddComponent(new SeaMotion { tiles = seaNode, crests = crests });
 
-        Layer(root, "Cliffs left", out var cliffsLeft, new MapTileRenderer());
-        Layer(root, "Cliffs right", out var cliffsRight, new MapTileRenderer());
-        Layer(root, "Ground", out var ground, new MapTileRenderer());
+        // The island's still layers, drawn together from one picture that is made again when the zones change.
+        var island = new Node("Island");
+        root.AddChild(island);
+        Layer(island, "Cliffs left", out var cliffsLeft, new MapTileRenderer());
+        Layer(island, "Cliffs right", out var cliffsRight, new MapTileRenderer());
+        Layer(island, "Ground", out var ground, new MapTileRenderer());
         var grass = new RuleTile("grass", art.Tile("grass-a"), art.Tile("grass-b")) { Seed = 3 };
         var barren = new RuleTile("barren", art.Tile("barren-a"), art.Tile("barren-b")) { Seed = 5 };
         var sand = new Tile("sand", art.Tile("sand"));
@@ -67,16 +71,18 @@ public static class IslandTemplates
             if (!land.ContainsKey(cell + new GridCell(0, -1))) cliffsRight.SetTile(cell, cliffRight);
         }
 
-        Layer(root, "Zones", out var zones, new MapTileRenderer());
-        Layer(root, "Walls", out var walls, new MapTileRenderer());
+        Layer(island, "Zones", out var zones, new MapTileRenderer());
+        Layer(island, "Walls", out var walls, new MapTileRenderer());
         walls.Grid = grid.Subdivided(2);
-        Layer(root, "Decorations", out var objects, new MapTileRenderer { ArtScale = PropScale });
+        Layer(island, "Decorations", out var objects, new MapTileRenderer { ArtScale = PropScale });
         foreach (var (cell, on, kind) in layout.Props)
         {
             var pick = PropArt(art, on, kind);
             var key = pick[RuleTile.VariantIndex(cell, 11, pick.Length)];
             objects.SetTile(cell, new Tile(key, key));
         }
+
+        island.AddComponent(new TilemapRaster { Layers = [cliffsLeft, cliffsRight, ground, zones, walls, objects] });
 
         var unitsNode = new Node("Units");
         unitsNode.AddComponent<DepthSorted>();

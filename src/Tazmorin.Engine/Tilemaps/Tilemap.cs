@@ -34,13 +34,29 @@ public sealed class Tilemap : Visual
     DiamondTileRenderer? ownRenderer;
     bool orderDirty;
     CellBounds? bounds;
+    SKColor color = SKColors.White;
 
     public IsometricGrid Grid { get; set; } = IsometricGrid.Standard;
 
     /// <summary>Cells beyond the visible edge that are still drawn, for art that stands taller or wider than its diamond.</summary>
     public int CullMargin { get; set; } = 2;
     /// <summary>Tints every tile.</summary>
-    public SKColor Color { get; set; } = SKColors.White;
+    public SKColor Color
+    {
+        get => color;
+        set
+        {
+            if (color == value) return;
+            color = value;
+            Version++;
+        }
+    }
+
+    /// <summary>Counts every change to what the layer shows: tiles, art and tint.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Whether a <see cref="TilemapRaster"/> draws this layer; the layer then draws nothing itself.</summary>
+    public bool DrawnByRaster { get; set; }
 
     public ITileRenderer Renderer
     {
@@ -50,6 +66,24 @@ public sealed class Tilemap : Visual
 
     public int Count => cells.Count;
     public IReadOnlyCollection<GridCell> Cells => cells.Keys;
+
+    /// <summary>The rectangle of the node's drawing space (y down) that holds every used cell's centre.</summary>
+    public SKRect CentreArea()
+    {
+        var b = Bounds;
+        if (b.IsEmpty) return SKRect.Empty;
+        var area = SKRect.Empty;
+        var first = true;
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = new GridCell((i & 1) == 0 ? b.Min.X : b.End.X - 1, (i & 2) == 0 ? b.Min.Y : b.End.Y - 1, (i & 4) == 0 ? b.Min.Z : b.End.Z - 1);
+            var c = Grid.CellCenter(corner);
+            var point = new SKRect(c.X, -c.Y, c.X, -c.Y);
+            area = first ? point : SKRect.Union(area, point);
+            first = false;
+        }
+        return area;
+    }
 
     /// <summary>The smallest box holding every used cell (empty when there is none).</summary>
     public CellBounds Bounds => bounds ??= MeasureBounds();
@@ -70,6 +104,7 @@ public sealed class Tilemap : Visual
         {
             if (entry.Tile == tile) return;
             entry.Tile = tile;
+            Version++;
         }
         else
         {
@@ -91,16 +126,20 @@ public sealed class Tilemap : Visual
         if (!cells.TryGetValue(cell, out var entry)) return;
         entry.HasOverride = true;
         entry.Override = art;
+        Version++;
     }
 
     public void ClearArtOverride(GridCell cell)
     {
-        if (cells.TryGetValue(cell, out var entry)) entry.HasOverride = false;
+        if (!cells.TryGetValue(cell, out var entry)) return;
+        entry.HasOverride = false;
+        Version++;
     }
 
     public void ClearAllArtOverrides()
     {
         foreach (var entry in cells.Values) entry.HasOverride = false;
+        Version++;
     }
 
     /// <summary>The art the cell shows now: its override, else its tile's choice; none for an empty or hidden cell.</summary>
@@ -110,7 +149,11 @@ public sealed class Tilemap : Visual
     /// <summary>Lets the cell's tile choose its art again.</summary>
     public void RefreshTile(GridCell cell)
     {
-        if (cells.TryGetValue(cell, out var entry)) entry.Art = entry.Tile.ArtAt(this, cell);
+        if (!cells.TryGetValue(cell, out var entry)) return;
+        var art = entry.Tile.ArtAt(this, cell);
+        if (art == entry.Art) return;
+        entry.Art = art;
+        Version++;
     }
 
     void RefreshAround(GridCell cell)
@@ -122,6 +165,7 @@ public sealed class Tilemap : Visual
 
     void Changed()
     {
+        Version++;
         orderDirty = true;
         bounds = null;
     }
@@ -156,6 +200,13 @@ public sealed class Tilemap : Visual
 
     protected override void Draw(DrawContext context)
     {
+        if (DrawnByRaster || context.Canvas == null) return;
+        DrawCells(context, VisibleArea(context, new SKSize(Grid.CellSize.X, Grid.CellSize.Y)));
+    }
+
+    /// <summary>Draws the cells whose centres fall inside <paramref name="visible"/>, a rectangle of the node's drawing space.</summary>
+    internal void DrawCells(DrawContext context, SKRect visible)
+    {
         if (context.Canvas == null || cells.Count == 0) return;
         if (orderDirty)
         {
@@ -166,7 +217,6 @@ public sealed class Tilemap : Visual
         }
         var r = Renderer;
         var size = new SKSize(Grid.CellSize.X, Grid.CellSize.Y);
-        var visible = VisibleArea(context, size);
         r.Begin(context);
         foreach (var cell in drawOrder)
         {
