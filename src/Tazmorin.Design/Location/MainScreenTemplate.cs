@@ -20,6 +20,8 @@ public static class MainScreenTemplate
     const float BottomRow = 108;
     static readonly Vector2 BarButtonSize = new(196, 182);
     static readonly Vector2 DestroySize = new(272, 182);
+    /// <summary>Room kept between the building labels and the top of the bottom row.</summary>
+    const float LabelClearance = 16;
 
     /// <summary>The screen over the given field template.</summary>
     public static Template<MainScreen> Screen(Template<FieldView> field) => new("MainScreen", () =>
@@ -72,6 +74,7 @@ public static class MainScreenTemplate
             locationLevelText = level,
             upgradeProgressSlider = progress,
             upgradeProgressText = progressText,
+            labelFloor = -ScreenSpace.Height / 2 + BottomRow + BarButtonSize.Y / 2 + LabelClearance,
         });
         map.Clicked += screen.OnMapButton;
         destroy.Clicked += screen.OnDumpButton;

@@ -5,6 +5,7 @@ using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Text;
 using Tazmorin.Engine.Widgets;
 using Tazmorin.Engine.Widgets.Layout;
+using Tazmorin.Game.Overlay;
 
 namespace Tazmorin.Design.Theme;
 
@@ -87,6 +88,7 @@ public static class Ui
         node.EnsureRect().Stretch();
         node.With(new Image { Art = "ui/veil" });
         node.With(new GroupOpacity());
+        node.With(new OverlayCover());
         return node.With(new Button { ScaleWhenPressed = false });
     }
 

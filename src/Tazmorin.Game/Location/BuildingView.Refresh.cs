@@ -53,7 +53,8 @@ public sealed partial class BuildingView
             if (upgradeStarText != null) upgradeStarText.Text = model.UpgradeStarPrice.ToString(CultureInfo.InvariantCulture);
             return;
         }
-        if (levelText != null) levelText.Text = (model.Data.upgrade + 1).ToString(CultureInfo.InvariantCulture);
+        // The same level the upgrade mode shows beside its step bar, so that switching modes does not change the number.
+        if (levelText != null) levelText.Text = model.Data.upgrade.ToString(CultureInfo.InvariantCulture);
         RefreshGain(model.ProducedGain);
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tazmorin.Engine.Drawing;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Widgets;
 using Tazmorin.Game.Economy;
@@ -49,6 +50,8 @@ public sealed class FieldView : UIView<MainScreen>
             buildingItems.Add(view);
         }
         OrderByDepth(holder);
+        // The labels follow the buildings: a lower building's bubble goes over the bar of the one behind it.
+        if (hudLayer != null) OrderByDepth(hudLayer);
         RefreshZombies(true);
     }
 
@@ -60,6 +63,30 @@ public sealed class FieldView : UIView<MainScreen>
         hud.SetParent(hudLayer);
         hud.LocalScale = scale;
         NodeSpace.SetWorldPosition(hud, place);
+        KeepAboveFloor(hud);
+    }
+
+    // A label that would reach under the screen's bottom row of buttons is raised until its foot clears the row; each group of labels on its own.
+    void KeepAboveFloor(Node hud)
+    {
+        if (Model is not { } screen || float.IsNegativeInfinity(screen.labelFloor)) return;
+        var floor = screen.labelFloor / ScreenSpace.PixelsPerUnit;
+        var floorLocal = NodeSpace.WorldToLocal(hud, new Vector3(0, floor, 0)).Y;
+        foreach (var group in hud.Children)
+        {
+            var lowest = LowestPoint(group);
+            if (lowest >= floor) continue;
+            var rise = floorLocal - NodeSpace.WorldToLocal(hud, new Vector3(0, lowest, 0)).Y;
+            group.LocalPosition += new Vector3(0, rise, 0);
+        }
+    }
+
+    /// <summary>The lowest world height any interface rectangle at or under the node reaches, shown or not.</summary>
+    static float LowestPoint(Node node)
+    {
+        var lowest = node.Rect != null ? RectHelpers.GetWorldBounds(node).YMin : float.PositiveInfinity;
+        foreach (var child in node.Children) lowest = MathF.Min(lowest, LowestPoint(child));
+        return lowest;
     }
 
     /// <summary>Children lower on the screen go after (in front of) the ones above them.</summary>

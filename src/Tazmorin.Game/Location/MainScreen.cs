@@ -82,6 +82,8 @@ public sealed partial class MainScreen : UIScreenSimple
     public SmoothSlider? upgradeProgressSlider;
     public Label? upgradeProgressText;
     public Label? locationPopulationText;
+    /// <summary>How low the building labels may reach, in interface pixels from the screen's centre: above the bottom row of buttons. None when unbounded.</summary>
+    public float labelFloor = float.NegativeInfinity;
     public string MusicAmbientKey = "Ambient";
     public string MusicMapAmbientKey = "MapAmbient";
 

@@ -26,12 +26,26 @@ public sealed partial class BasicLayer
 
     void OnChangeLastScreen()
     {
-        // Screens are placed after the overlay as they open; it moves back on top so that it lies above every one of them.
-        Node.SetAsLastSibling();
+        PlaceAmongScreens();
         if (SaveLoaded) ShowPanelsOf(navigation?.lastScreen);
         SetVisibleTopPanel(true);
         HideHint();
     }
+
+    // Screens are placed after the overlay as they open; it moves back on top so that it lies above every one of them,
+    // but under the dialogs at the top of the stack, whose veils dim everything below them, the top bar included.
+    void PlaceAmongScreens()
+    {
+        Node.SetAsLastSibling();
+        if (navigation == null) return;
+        var stack = navigation.navigationStack;
+        var lowest = stack.Count;
+        while (lowest > 0 && IsDialog(stack[lowest - 1])) lowest--;
+        if (lowest < stack.Count) Node.SetSiblingIndex(((Engine.Scene.Component)stack[lowest]).Node.SiblingIndex);
+    }
+
+    bool IsDialog(IUIScreen screen) =>
+        screen is Engine.Scene.Component { Node: { } node } && node.Parent == Node.Parent && node.GetComponentInChildren<OverlayCover>(includeInactive: true) != null;
 
     void ShowPanelsOf(IUIScreen? screen)
     {

@@ -1,5 +1,7 @@
+using Tazmorin.Engine.Drawing;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Time;
+using Tazmorin.Engine.Widgets;
 using Tazmorin.Game.Core;
 using Tazmorin.Game.Location;
 using Tazmorin.Game.Map;
@@ -93,5 +95,39 @@ public class MainScreenTests
         Assert.True(firstField!.Node.IsDestroyed);
         Assert.NotEqual(firstTitle, screen.locationNameText.Text);
         Assert.Same(game.Run(() => GameSaves.Data.GetIsland().GetLocation(1).coins), game.TopBar.coins.SubscribedCurrency);
+    }
+
+    [Fact]
+    public void NoBuildingLabelOfAnyTownReachesUnderTheBottomRow()
+    {
+        using var game = new MainScreenStage();
+        var screen = game.Screen;
+        game.Run(() =>
+        {
+            var rowTop = RectHelpers.GetWorldBounds(screen.upgradeButton!.Node).YMax * ScreenSpace.PixelsPerUnit;
+            Assert.True(screen.labelFloor >= rowTop, $"the floor {screen.labelFloor} lies under the row's top {rowTop}");
+            var towns = 0;
+            for (var island = 0; FieldTemplates.Current!.FieldOf(island, 0) != null; island++)
+                for (var location = 0; FieldTemplates.Current.FieldOf(island, location) != null; location++)
+                {
+                    GameSaves.Data.activeIsland = island;
+                    screen.SetupLocation(location);
+                    towns++;
+                    foreach (var view in screen.Field!.BuildingsViews)
+                        foreach (var group in view.hudRoot!.Children)
+                        {
+                            var foot = Lowest(group) * ScreenSpace.PixelsPerUnit;
+                            Assert.True(foot >= screen.labelFloor - 0.5f, $"{screen.Field.Title} {view.Node.Name} {group.Name} reaches down to {foot}");
+                        }
+                }
+            Assert.True(towns > 3);
+        });
+    }
+
+    static float Lowest(Node node)
+    {
+        var lowest = node.Rect != null ? RectHelpers.GetWorldBounds(node).YMin : float.PositiveInfinity;
+        foreach (var child in node.Children) lowest = MathF.Min(lowest, Lowest(child));
+        return lowest;
     }
 }
