@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tazmorin.Design.Boosts;
 using Tazmorin.Design.Consent;
 using Tazmorin.Design.Content;
 using Tazmorin.Design.Core;
@@ -28,7 +29,7 @@ public static class GameScene
 {
     /// <summary>Every screen template the screen stack can make; the location screen stands on the field of the town it shows.</summary>
     public static IReadOnlyList<Template> Screens(Template<FieldView> defaultField) =>
-        [.. PopupTemplates.All, MapStrategyTemplate.Screen, MainScreenTemplate.Screen(defaultField)];
+        [.. PopupTemplates.All, MapStrategyTemplate.Screen, MainScreenTemplate.Screen(defaultField), .. RubySpendTemplate.All];
 
     public static IReadOnlyList<Node> Build(Stage stage)
     {

@@ -29,6 +29,7 @@ public sealed class GameManagerAssets
         {
             ConversionTimeByRuby = Shop.ConversionTimeByRuby,
             itemsRemoteDefault = Shop.itemsRemoteDefault,
+            skipTimeRangeOptions = Shop.skipTimeRangeOptions,
             itemsPremiumZombies = [.. Loot?.PremiumZombies ?? []],
         };
         manager.islandsConfigs = Economy.islandsConfigs;

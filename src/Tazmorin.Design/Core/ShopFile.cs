@@ -7,4 +7,5 @@ public sealed class ShopFile
 {
     public float ConversionTimeByRuby = ShopConfig.DefaultConversionTimeByRuby;
     public ShopConfig.ShopItemsConfiguration itemsRemoteDefault = new();
+    public List<Game.Boosts.TimeSkipButtonView.SkipTimeRangeOption> skipTimeRangeOptions = [];
 }

@@ -18,6 +18,9 @@ public static class TourStates
         new("town", PreparedSaves.Late, "MainScreen", "wait 3s", "tap \"To town\"", "wait 2s"),
         new("town-first", PreparedSaves.FirstBuildingReady, "MainScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 2s"),
         new("shop", PreparedSaves.Late, "ShopScreen", "wait 3s"),
+        new("speed-up", BoostSaves.SpeedUpRunning, "PremiumIndicatorView", "wait 3s", "tap \"To town\"", "wait 2s"),
+        new("time-skip", BoostSaves.SkipButtonOn, "TimeSkipEffect", "wait 3s", "tap \"To town\"", "wait 2s", "tap Range", "wait 0.5s", "tap SkipTime", "wait 2s"),
+        new("ruby-spend", BoostSaves.NoCoins, "RubySpendScreen", "wait 3s", "tap \"To town\"", "wait 2s", "tap Upgrade", "wait 1s", "tap Building3", "wait 0.5s", "tap Building3", "wait 1s"),
     ];
 
     /// <summary>The state every screen and dialog is shown over, the first of these that the game has; else the bare game scene.</summary>
