@@ -166,7 +166,7 @@ public class LocationTests
 
         RemoteConfigManager.AfkLimit = 0.1;
         Assert.Equal(DoubleReason.AfkLimit, location.CheckDoubleAvailable(false));
-        var skip = Boosts.TimeSkipEffectView.CreateView();
+        var skip = Game.Boosts.TimeSkipEffectView.CreateView();
         Assert.Equal(DoubleReason.None, location.CheckDoubleAvailable(false));
         skip.Node.DestroyNow();
     }
