@@ -6,6 +6,7 @@ using Tazmorin.Design.Location;
 using Tazmorin.Design.Map;
 using Tazmorin.Design.Overlay;
 using Tazmorin.Design.Popups;
+using Tazmorin.Design.Settings;
 using Tazmorin.Engine.Audio;
 using Tazmorin.Engine.Drawing;
 using Tazmorin.Engine.Scene;
@@ -28,7 +29,8 @@ public static class GameScene
 {
     /// <summary>Every screen template the screen stack can make; the location screen stands on the field of the town it shows.</summary>
     public static IReadOnlyList<Template> Screens(Template<FieldView> defaultField) =>
-        [.. PopupTemplates.All, MapStrategyTemplate.Screen, MainScreenTemplate.Screen(defaultField)];
+        [.. PopupTemplates.All, MapStrategyTemplate.Screen, MainScreenTemplate.Screen(defaultField),
+            .. SettingsTemplates.All, GameGiftTemplate.GameGift];
 
     public static IReadOnlyList<Node> Build(Stage stage)
     {

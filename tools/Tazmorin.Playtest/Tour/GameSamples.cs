@@ -29,7 +29,8 @@ public static class GameSamples
         .Add<BlockerScreen, BlockerIntent>("full", static () => new BlockerIntent { State = BlockerScreen.TypeState.Full })
         .Add<SelectPopupScreen, SelectPopupIntent>("", static () => new SelectPopupIntent([.. Variants()]) { Title = ToText(Select) })
         .Add<SelectScreen, SelectData>("", static () => new SelectData([null], static _ => true, null, null)
-        { LootItemDisplay = new LootItem { ItemName = "build_speed", Count = 2 } });
+        { LootItemDisplay = new LootItem { ItemName = "build_speed", Count = 2 } })
+        .Add<GameGiftScreen, GameGiftIntent>("", static () => new GameGiftIntent([new() { itemKey = "ruby", Count = 25 }, new() { itemKey = "build_speed", Count = 2 }, new() { itemKey = "spec_chef", Count = 3 }], null));
 
     /// <summary>The multipliers the chooser's arrow sweeps over.</summary>
     static float[] Spins() => [1.5f, 3, 4, 6];
