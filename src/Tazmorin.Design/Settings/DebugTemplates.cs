@@ -56,7 +56,7 @@ public static class DebugTemplates
         return panel.Node;
     }
 
-    /// <summary>The town's debug strip, hidden until the settings' cheats show it: an hour skipped, and the coins doubled.</summary>
+    /// <summary>The town's debug strip, placed on the town's screen and hidden until the settings' cheats show it: an hour skipped, and the coins doubled.</summary>
     public static Node? TownPanel(MainScreen screen)
     {
         if (!IsDebugBuild) return null;
@@ -68,6 +68,7 @@ public static class DebugTemplates
         var row = Row(CheatGap, skip, coins);
         row.Node.Rect!.AnchoredPosition = new Vector2(0, 4);
         panel.Node.AddChild(row.Node);
+        screen.Node.AddChild(panel.Node);
         panel.Node.SetActive(false);
         return panel.Node;
     }
