@@ -36,7 +36,7 @@ public static class DebugTemplates
         var heading = Label.Heading("Debug");
         heading.Wrap = false;
         heading.Align = TextAlign.Center;
-        var town = Cheat("Town panel", ButtonColor.Violet, size, screen.OnCheatsToggle);
+        var town = Cheat("Town", ButtonColor.Violet, size, screen.OnCheatsToggle);
         var coins = Cheat("Coins x2", ButtonColor.Green, size, screen.OnCheatsCoinsButton);
         var rubies = Cheat("+500", ButtonColor.Blue, size, screen.OnCheatsRubyButton);
         var ads = Cheat("Ad test", ButtonColor.Orange, size, screen.OnAdTestButton);

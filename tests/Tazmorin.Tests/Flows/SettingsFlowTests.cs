@@ -174,7 +174,7 @@ public class SettingsFlowTests
         using var game = OnTheMap(debug: true);
         Assert.Null(In(game, () => MainScreen.ActiveObject));
         OpenSettings(game);
-        Tap(game, "Town panel");
+        Tap(game, "Town");
         game.Run(Beat);
         Assert.Equal(typeof(SettingsScreen), TopScreen(game));
         Assert.Empty(game.Errors);
@@ -186,10 +186,10 @@ public class SettingsFlowTests
         game.Run(Settle);
         Assert.False(Shows(game, "TownDebugPanel"));
         OpenSettings(game);
-        Tap(game, "Town panel");
+        Tap(game, "Town");
         game.Run(Beat);
         Assert.True(Shows(game, "TownDebugPanel"));
-        Tap(game, "Town panel");
+        Tap(game, "Town");
         game.Run(Beat);
         Assert.False(Shows(game, "TownDebugPanel"));
         Assert.Empty(game.Errors);
