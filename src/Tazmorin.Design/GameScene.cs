@@ -7,6 +7,7 @@ using Tazmorin.Design.Location;
 using Tazmorin.Design.Map;
 using Tazmorin.Design.Overlay;
 using Tazmorin.Design.Popups;
+using Tazmorin.Design.Settings;
 using Tazmorin.Engine.Audio;
 using Tazmorin.Engine.Drawing;
 using Tazmorin.Engine.Scene;
@@ -29,7 +30,14 @@ public static class GameScene
 {
     /// <summary>Every screen template the screen stack can make; the location screen stands on the field of the town it shows.</summary>
     public static IReadOnlyList<Template> Screens(Template<FieldView> defaultField) =>
-        [.. PopupTemplates.All, MapStrategyTemplate.Screen, MainScreenTemplate.Screen(defaultField), .. RubySpendTemplate.All];
+        [
+            .. PopupTemplates.All,
+            MapStrategyTemplate.Screen,
+            MainScreenTemplate.Screen(defaultField),
+            .. RubySpendTemplate.All,
+            .. SettingsTemplates.All,
+            GameGiftTemplate.GameGift,
+        ];
 
     public static IReadOnlyList<Node> Build(Stage stage)
     {

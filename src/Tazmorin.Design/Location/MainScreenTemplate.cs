@@ -87,6 +87,7 @@ public static class MainScreenTemplate
             upgradeProgressText = progressText,
             labelFloor = -ScreenSpace.Height / 2 + BottomRow + BarButtonSize.Y / 2 + LabelClearance,
         });
+        screen.debugPanel = Settings.DebugTemplates.TownPanel(screen);
         map.Clicked += screen.OnMapButton;
         destroy.Clicked += screen.OnDumpButton;
         return screen;

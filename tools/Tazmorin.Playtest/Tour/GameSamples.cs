@@ -34,7 +34,8 @@ public static class GameSamples
         .Add<RubySpendScreen, RubySpendIntent>("price", static () => new RubySpendIntent(ToText("Texts/upgrade_by_ruby").Replace("%ct", "5", StringComparison.Ordinal), static _ => { }, rubyPrice: 1250))
         .Add<SubscribeScreen, PopupContent>("", static () => new PopupContent())
         .Add<SelectScreen, SelectData>("", static () => new SelectData([null], static _ => true, null, null)
-        { LootItemDisplay = new LootItem { ItemName = "build_speed", Count = 2 } });
+        { LootItemDisplay = new LootItem { ItemName = "build_speed", Count = 2 } })
+        .Add<GameGiftScreen, GameGiftIntent>("", static () => new GameGiftIntent([new() { itemKey = "ruby", Count = 25 }, new() { itemKey = "build_speed", Count = 2 }, new() { itemKey = "spec_chef", Count = 3 }], null));
 
     /// <summary>The multipliers the chooser's arrow sweeps over.</summary>
     static float[] Spins() => [1.5f, 3, 4, 6];
