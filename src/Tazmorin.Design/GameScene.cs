@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tazmorin.Design.Ads;
 using Tazmorin.Design.Consent;
 using Tazmorin.Design.Content;
 using Tazmorin.Design.Core;
@@ -28,7 +29,7 @@ public static class GameScene
 {
     /// <summary>Every screen template the screen stack can make; the location screen stands on the field of the town it shows.</summary>
     public static IReadOnlyList<Template> Screens(Template<FieldView> defaultField) =>
-        [.. PopupTemplates.All, MapStrategyTemplate.Screen, MainScreenTemplate.Screen(defaultField)];
+        [.. PopupTemplates.All, MapStrategyTemplate.Screen, MainScreenTemplate.Screen(defaultField), .. AdTemplates.Screens];
 
     public static IReadOnlyList<Node> Build(Stage stage)
     {
@@ -65,6 +66,7 @@ public static class GameScene
         game.AddComponent(new SimplePooling());
         game.AddComponent(new RateUsManager { storePage = ServicesConfig.Of(stage).StorePage });
         game.AddComponent(new BaseRemoteServicesManager());
+        game.AddChild(AdTemplates.Services());
         return game;
     }
 
@@ -89,6 +91,7 @@ public static class GameScene
         var content = new Node("Screens");
         content.EnsureRect().Stretch();
         ui.AddChild(content);
+        content.AddComponent(new Game.Ads.BannerRoom());
         ui.AddComponent(new SimpleNavigation { content = content, basicLayer = OverlayTemplates.BasicLayer, screens = [.. Screens(fields.FieldOf(0, 0) ?? EmptyField)] });
         return ui;
     }
