@@ -1,10 +1,11 @@
+using Tazmorin.Engine.Drawing;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Services;
 using Tazmorin.Platform.UI.States;
 
 namespace Tazmorin.Game.Ads;
 
-/// <summary>Keeps the bottom of the interface free for the banner while it is on: the node it sits on (the holder of the screens) is raised by the banner's height.</summary>
+/// <summary>Keeps the bottom of the screen free for the banner while it is on: the node it sits on (the holder of the screens) is raised by the banner's height, and the world is drawn above it.</summary>
 public sealed class BannerRoom : Component
 {
     BaseAdManager? manager;
@@ -31,5 +32,6 @@ public sealed class BannerRoom : Component
         raised = raise;
         var height = raise ? Stage!.Services.Find<IAdNetwork>()?.BannerHeight ?? 0 : 0;
         Node.Rect.Stretch(bottom: height);
+        if (Camera.Main(Stage!) is { } camera) camera.BottomInset = height;
     }
 }

@@ -1,5 +1,6 @@
 using Tazmorin.Design.Theme;
 using Tazmorin.Engine.Scene;
+using Tazmorin.Game.Ads;
 using Tazmorin.Game.Loot;
 using Tazmorin.Game.Popups;
 using Tazmorin.Game.Widgets;
@@ -29,7 +30,8 @@ public static class GameSamples
         .Add<BlockerScreen, BlockerIntent>("full", static () => new BlockerIntent { State = BlockerScreen.TypeState.Full })
         .Add<SelectPopupScreen, SelectPopupIntent>("", static () => new SelectPopupIntent([.. Variants()]) { Title = ToText(Select) })
         .Add<SelectScreen, SelectData>("", static () => new SelectData([null], static _ => true, null, null)
-        { LootItemDisplay = new LootItem { ItemName = "build_speed", Count = 2 } });
+        { LootItemDisplay = new LootItem { ItemName = "build_speed", Count = 2 } })
+        .Add<AdBlockerScreen, AdBlockerIntent>("", static () => new AdBlockerIntent(static () => { }, static () => { }));
 
     /// <summary>The multipliers the chooser's arrow sweeps over.</summary>
     static float[] Spins() => [1.5f, 3, 4, 6];

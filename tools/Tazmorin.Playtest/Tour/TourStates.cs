@@ -18,6 +18,8 @@ public static class TourStates
         new("town", PreparedSaves.Late, "MainScreen", "wait 3s", "tap \"To town\"", "wait 2s"),
         new("town-first", PreparedSaves.FirstBuildingReady, "MainScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 2s"),
         new("shop", PreparedSaves.Late, "ShopScreen", "wait 3s"),
+        new("banner", PreparedSaves.LateTutorialDone, "HouseBanner", "wait 4s"),
+        new("banner-town", PreparedSaves.LateTutorialDone, "HouseBanner", "wait 4s", "tap \"To town\"", "wait 2s"),
     ];
 
     /// <summary>The state every screen and dialog is shown over, the first of these that the game has; else the bare game scene.</summary>
