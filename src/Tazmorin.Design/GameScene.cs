@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tazmorin.Design.Ads;
 using Tazmorin.Design.Boosts;
 using Tazmorin.Design.Consent;
 using Tazmorin.Design.Content;
@@ -37,6 +38,7 @@ public static class GameScene
             .. RubySpendTemplate.All,
             .. SettingsTemplates.All,
             GameGiftTemplate.GameGift,
+            .. AdTemplates.Screens,
         ];
 
     public static IReadOnlyList<Node> Build(Stage stage)
@@ -74,6 +76,7 @@ public static class GameScene
         game.AddComponent(new SimplePooling());
         game.AddComponent(new RateUsManager { storePage = ServicesConfig.Of(stage).StorePage });
         game.AddComponent(new BaseRemoteServicesManager());
+        game.AddChild(AdTemplates.Services());
         return game;
     }
 
@@ -98,6 +101,7 @@ public static class GameScene
         var content = new Node("Screens");
         content.EnsureRect().Stretch();
         ui.AddChild(content);
+        content.AddComponent(new Game.Ads.BannerRoom());
         ui.AddComponent(new SimpleNavigation { content = content, basicLayer = OverlayTemplates.BasicLayer, screens = [.. Screens(fields.FieldOf(0, 0) ?? EmptyField)] });
         return ui;
     }

@@ -50,7 +50,8 @@ public sealed class StageRenderer
     {
         var ppu = camera?.PixelsPerUnit ?? ScreenSpace.PixelsPerUnit;
         var center = camera?.Center ?? default;
-        var view = new SKMatrix(ppu, 0, ScreenSpace.Width / 2 - center.X * ppu, 0, -ppu, ScreenSpace.Height / 2 + center.Y * ppu, 0, 0, 1);
+        var centerDown = ScreenSpace.Height - (camera?.CenterOnScreen ?? ScreenSpace.Height / 2);
+        var view = new SKMatrix(ppu, 0, ScreenSpace.Width / 2 - center.X * ppu, 0, -ppu, centerDown + center.Y * ppu, 0, 0, 1);
         return viewport.LogicalToDevice.PreConcat(view);
     }
 

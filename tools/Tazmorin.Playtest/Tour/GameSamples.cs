@@ -1,5 +1,6 @@
 using Tazmorin.Design.Theme;
 using Tazmorin.Engine.Scene;
+using Tazmorin.Game.Ads;
 using Tazmorin.Game.Loot;
 using Tazmorin.Game.Popups;
 using Tazmorin.Game.Shop;
@@ -35,7 +36,8 @@ public static class GameSamples
         .Add<SubscribeScreen, PopupContent>("", static () => new PopupContent())
         .Add<SelectScreen, SelectData>("", static () => new SelectData([null], static _ => true, null, null)
         { LootItemDisplay = new LootItem { ItemName = "build_speed", Count = 2 } })
-        .Add<GameGiftScreen, GameGiftIntent>("", static () => new GameGiftIntent([new() { itemKey = "ruby", Count = 25 }, new() { itemKey = "build_speed", Count = 2 }, new() { itemKey = "spec_chef", Count = 3 }], null));
+        .Add<GameGiftScreen, GameGiftIntent>("", static () => new GameGiftIntent([new() { itemKey = "ruby", Count = 25 }, new() { itemKey = "build_speed", Count = 2 }, new() { itemKey = "spec_chef", Count = 3 }], null))
+        .Add<AdBlockerScreen, AdBlockerIntent>("", static () => new AdBlockerIntent(static () => { }, static () => { }));
 
     /// <summary>The multipliers the chooser's arrow sweeps over.</summary>
     static float[] Spins() => [1.5f, 3, 4, 6];

@@ -67,6 +67,13 @@ public static class PreparedSaves
         GameSaves.Save();
     });
 
+    /// <summary>The late game of a player who has played the tutorial through, so that ads may be shown.</summary>
+    public static PreparedSave LateTutorialDone { get; } = new("late game, tutorial done", stage =>
+    {
+        Late.Write!(stage);
+        stage.Preferences.SetInt(Game.Tutorial.TutorialController.FinishedKey, 1);
+    });
+
     static void ConsentGiven() => ConsentScreen.ConsentState = 0;
 
     static GameSavesData NewSave()

@@ -27,6 +27,8 @@ public static class TourStates
         new("gift-closed", PreparedSaves.Late, "GameGiftScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap \"Gift box\"") { Debug = true },
         new("gift-opened", PreparedSaves.Late, "GameGiftScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap \"Gift box\"", "wait 2.5s") { Debug = true },
         new("ad-test", PreparedSaves.Late, "AdTestScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap \"Ad test\"") { Debug = true },
+        new("banner", PreparedSaves.LateTutorialDone, "HouseBanner", "wait 4s"),
+        new("banner-town", PreparedSaves.LateTutorialDone, "HouseBanner", "wait 4s", "tap \"To town\"", "wait 2s"),
     ];
 
     /// <summary>The gear at the right of the top bar, at 540x960.</summary>
