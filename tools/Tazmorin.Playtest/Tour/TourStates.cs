@@ -17,6 +17,7 @@ public static class TourStates
         new("map", PreparedSaves.Late, "MapStrategyScreen", "wait 3s"),
         new("town", PreparedSaves.Late, "MainScreen", "wait 3s", "tap \"To town\"", "wait 2s"),
         new("town-first", PreparedSaves.FirstBuildingReady, "MainScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 2s"),
+        new("town-crowd", PreparedSaves.LateCrowd, "MainScreen", "wait 3s", "tap \"To town\"", "wait 8s"),
         new("shop", PreparedSaves.Late, "ShopScreen", "wait 3s"),
         new("speed-up", BoostSaves.SpeedUpRunning, "PremiumIndicatorView", "wait 3s", "tap \"To town\"", "wait 2s"),
         new("time-skip", BoostSaves.SkipButtonOn, "TimeSkipEffect", "wait 3s", "tap \"To town\"", "wait 2s", "tap Range", "wait 0.5s", "tap SkipTime", "wait 2s"),
