@@ -81,7 +81,7 @@ public class OfferContentTests
         GameSaves.Data.rubies.Value = 100;
         Assert.False(rubies.CheckSpecialCondition());
 
-        var target = Shop.LootInventorySpecialistExtending.GetTargetCount(new LootItem { ItemName = "wood" });
+        var target = Game.Shop.LootInventorySpecialistExtending.GetTargetCount(new LootItem { ItemName = "wood" });
         LootSaves.ChangeStorageAndSave(data => data.Storage = [new LootItem { ItemName = "wood", Count = Math.Ceiling(target * 0.75) }]);
         var card = new OffersContentPack { specialCondition = OffersContentPack.Condition.LessToFillSpecialists, specialConditionDetail = "wood" };
         Assert.True(card.CheckSpecialCondition());
