@@ -2,7 +2,7 @@ namespace Tazmorin.Game.Shop;
 
 public sealed partial class ShopConfig
 {
-    /// <summary>The shop's lines that the remote "shop_items" value may replace: lootbox sizes, the ruby tab, the lootboxes and the time packs.</summary>
+    /// <summary>The shop's lines that the remote "shop_items" value may replace: lootbox sizes, the ruby tab, the lootboxes and the time items.</summary>
     public sealed partial class ShopItemsConfiguration
     {
         public int cardsInBoxCommon;

@@ -4,12 +4,14 @@ public sealed partial class ShopConfig
 {
     public sealed partial class ShopItemsConfiguration
     {
-        /// <summary>A pack of game time bought for rubies.</summary>
+        /// <summary>Game time bought for rubies; the item key names the loot item that holds the same time.</summary>
         public sealed class TimeValue
         {
             public float timeMinutes;
             public string itemKey = "";
             public float priceRuby;
+
+            public ItemTimeByRuby GetItem() => new() { ValueTimeMinutes = timeMinutes, ItemName = itemKey, Price = priceRuby };
         }
     }
 }

@@ -14,6 +14,18 @@ public sealed partial class ShopConfig
             public int countBySubscription;
             public bool typeBig;
             public float priceRuby;
+
+            /// <summary>The lootbox item every reader of the remote boxes goes through.</summary>
+            public ItemLootbox GetDepricated() => new()
+            {
+                Name = name,
+                DayRepeat = repeatDay,
+                RealTimeRepeat = repeatHour,
+                BoxType = typeBig ? ItemLootbox.LootboxType.BigBox : ItemLootbox.LootboxType.SimpleBox,
+                countBase = countBase,
+                countBySubscription = countBySubscription,
+                Price = priceRuby,
+            };
         }
     }
 }
