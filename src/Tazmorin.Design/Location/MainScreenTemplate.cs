@@ -68,6 +68,7 @@ public static class MainScreenTemplate
             dumpLayerTransform = destroyGroup,
             dumpLevelUpIndicator = levelUpMark,
             dumpResultText = destroyResult,
+            peopleAttackEffect = Destruction.DestructionTemplates.PeopleAttack,
             upgradeIndicatorTransform = upgradeDot,
             screenStateState = states,
             locationNameText = name,

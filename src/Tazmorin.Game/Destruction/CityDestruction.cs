@@ -101,23 +101,23 @@ public sealed class CityDestruction
         screen.RegisterDestroyCity();
         var cups = screen.Location.GetDumpResultCups();
         var field = screen.Field;
-        var ruins = new List<Vector3>();
+        var standing = new List<Vector3>();
         if (field != null)
             foreach (var view in field.BuildingsViews)
-                if (view.Model is { IsBuilded: true }) ruins.Add(EffectSpace.Of(view.Node) - new Vector3(0, SkullBurstDrop, 0));
+                if (view.Model is { IsBuilded: true }) standing.Add(EffectSpace.Of(view.Node));
 
-        ShowMob();
+        ShowMob(standing);
         await Waits.Delay(StormMs);
 
         var credited = CreditCups(cups);
         if (field.Exists()) FieldRuins.HideStanding(field!);
-        for (var i = 0; i < ruins.Count; i++)
+        for (var i = 0; i < standing.Count; i++)
         {
             Play(GameManager.Instance?.audioCollectCoins);
             for (var burst = 0; burst < SkullBurstsPerBuilding; burst++)
             {
                 await Waits.Delay(SkullBurstMs);
-                BasicLayer.Instance?.MakeSkullBlueBrushEffect()?.Show(ruins[i], Stage.Current.Random.Range(1, Math.Max(1, i / 2) + 1));
+                BasicLayer.Instance?.MakeSkullBlueBrushEffect()?.Show(standing[i] - new Vector3(0, SkullBurstDrop, 0), Stage.Current.Random.Range(1, Math.Max(1, i / 2) + 1));
             }
             if (GameManager.Instance?.audioCollectCoinsEnd is { Clip: not null } end) AudioSourcesManager.PlayWithDelay(end, BurstEndSoundSeconds);
         }
@@ -133,11 +133,12 @@ public sealed class CityDestruction
         if (screen.Exists() && IsShownTown()) screen.SetupLocation();
     }
 
-    void ShowMob()
+    void ShowMob(IReadOnlyList<Vector3> standing)
     {
         if (screen.peopleAttackEffect is not { } template) return;
         var parent = SimpleNavigation.Instance?.Node ?? screen.Node;
         var mob = BasicLayer.Instance is { } layer ? layer.MakeSimpleEffect(template) : template.Instantiate(parent, active: false);
+        if (mob is PeopleAttackEffect people) people.Storm(standing);
         mob.Show(Vector3.Zero, useOffset: true, autoDestroy: true);
     }
 
