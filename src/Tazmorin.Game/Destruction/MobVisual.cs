@@ -28,7 +28,9 @@ public sealed class MobVisual : Visual
     /// <summary>Where the carried piece is held: the back shoulder, in art units from the feet.</summary>
     public Vector2 grip = new(-14, -70);
     /// <summary>Seconds the crash of a falling building shows, the dust takes to settle, and the debris flies.</summary>
-    public float crashSeconds = 0.7f, dustSeconds = 1.6f, debrisSeconds = 1.1f;
+    public float crashSeconds = 0.6f, dustSeconds = 1.6f, debrisSeconds = 0.85f;
+    /// <summary>How big the crash gets at its peak, and the part of its time it takes to get there.</summary>
+    public float crashPeak = 0.85f, crashRise = 0.12f;
     /// <summary>Pieces of debris a building throws, their launch speed and the pull that brings them down, in pixels.</summary>
     public int debrisPerRuin = 7;
     public float debrisSpeed = 760, debrisGravity = 2400;
@@ -143,7 +145,7 @@ public sealed class MobVisual : Visual
             var ruin = Ruins[r];
             if (fall < debrisSeconds && debrisArt.Length > 0)
             {
-                var fade = Math.Clamp((debrisSeconds - fall) / 0.3f, 0, 1);
+                var fade = Math.Clamp((debrisSeconds - fall) / 0.25f, 0, 1);
                 var paint = tinted.Prepare(context, SKColors.White.WithAlpha((byte)(Fade * fade * 255)), 0, true);
                 for (var d = 0; d < debrisPerRuin; d++)
                 {
@@ -159,7 +161,7 @@ public sealed class MobVisual : Visual
             if (fall < crashSeconds)
             {
                 var k = fall / crashSeconds;
-                var pop = k < 0.25f ? k / 0.25f * 1.2f : 1.2f - 0.2f * (k - 0.25f) / 0.75f;
+                var pop = k < crashRise ? k / crashRise * crashPeak : crashPeak * (1 - 0.2f * (k - crashRise) / (1 - crashRise));
                 var paint = tinted.Prepare(context, SKColors.White.WithAlpha((byte)(Fade * Math.Clamp((1 - k) / 0.4f, 0, 1) * 255)), 0, true);
                 DrawPiece(canvas, library, crashArt, ruin.X, -(ruin.Y + 110), pop, r * 17 % 30 - 15, false, paint, device);
             }

@@ -15,7 +15,7 @@ public sealed class PeopleAttackEffect : BaseEffect
     public string[][] walkers = [];
     /// <summary>What they carry over the shoulder.</summary>
     public string[] carried = [];
-    public int crowd = 16;
+    public int crowd = 22;
     /// <summary>Seconds from the effect's start until the town falls.</summary>
     public float fallAt = 3;
     /// <summary>Seconds the first of the mob takes to reach the buildings, and how much later the last sets out.</summary>

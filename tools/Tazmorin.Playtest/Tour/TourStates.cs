@@ -18,6 +18,11 @@ public static class TourStates
         new("town", PreparedSaves.Late, "MainScreen", "wait 3s", "tap \"To town\"", "wait 2s"),
         new("town-first", PreparedSaves.FirstBuildingReady, "MainScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 2s"),
         new("shop", PreparedSaves.Late, "ShopScreen", "wait 3s"),
+        new("double-gain", DestructionSaves.TownAfterAbsence, "PopupWithChooserScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 1.5s"),
+        new("double-gain-plain", DestructionSaves.TownAfterAbsencePlain, "PopupScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 1.5s"),
+        new("destroy-ask", DestructionSaves.TownToDestroy, "KivrandScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 2s", "tap \"Destroy\"", "wait 1s"),
+        new("destroy-storm", DestructionSaves.TownToDestroy, "PeopleAttack", "wait 3s", "tap \"Mossy Gate\"", "wait 2s", "tap \"Destroy\"", "wait 1s", "tap \"Confirm\"", "wait 2.2s"),
+        new("destroy-story", DestructionSaves.TownToDestroy, "KivrandScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 2s", "tap \"Destroy\"", "wait 1s", "tap \"Confirm\"", "wait 8.5s"),
     ];
 
     /// <summary>The state every screen and dialog is shown over, the first of these that the game has; else the bare game scene.</summary>
