@@ -50,13 +50,14 @@ static class Flow
         }
     }
 
-    /// <summary>From the map, taps the town's tile and waits until its screen is on top.</summary>
+    /// <summary>From the map, taps the town's tile and waits until its screen is on top, or what it offers on entering is.</summary>
     public static void EnterTown(HeadlessGame game, string town)
     {
         RunUntil(game, () => TopScreen(game) == typeof(Game.Map.MapStrategyScreen), "the island map");
         game.Run(Beat);
         Tap(game, $"\"{town}\"");
-        RunUntil(game, () => TopScreen(game) == typeof(MainScreen), $"the way into {town}");
+        RunUntil(game, () => TopScreen(game) != typeof(Game.Map.MapStrategyScreen) && In(game, static () => MainScreen.ActiveObject?.Node.ActiveInHierarchy == true),
+            $"the way into {town}");
         game.Run(Beat);
     }
 }
