@@ -76,6 +76,7 @@ public sealed class CityDestruction
         if (running.Current != null) return false;
         var destruction = new CityDestruction(screen);
         running.Current = destruction;
+        screen.CheckDumpAvailableAndAttract();
         destruction.Run().Forget();
         return true;
     }
