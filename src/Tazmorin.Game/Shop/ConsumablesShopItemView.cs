@@ -15,6 +15,8 @@ public class ConsumablesShopItemView : ShopItemView
 
     public UIStatesBool? stateItemFreeOnRuby;
     public Label? countTimeText;
+    /// <summary>The picture of the time's own card.</summary>
+    public Engine.Drawing.Image? timePicture;
 
     ShopConfig.ItemTimeByRuby? Time => Model?.rubyShopItem?.valueTimeByRuby;
 
@@ -29,6 +31,7 @@ public class ConsumablesShopItemView : ShopItemView
     public override void Refresh()
     {
         base.Refresh();
+        if (timePicture != null && Time is { } time && new LootItem { ItemName = time.ItemName }.GetInfo()?.Image is { Length: > 0 } art) timePicture.Art = art;
         var held = GetItem();
         if (held != null && countTimeText != null) countTimeText.Text = "x" + held.Count.ToString("0", CultureInfo.InvariantCulture);
         stateItemFreeOnRuby?.SetState(held != null);

@@ -21,6 +21,8 @@ public class ShopInventoryItemView : ShopItemView
     public Node? buttonApplyIndicator;
     public Label? collectionCounterText;
     public Label? levelText;
+    /// <summary>The share of the cards needed, as a bar.</summary>
+    public SmoothSlider? collectionSlider;
 
     LootItem? Card => Model?.customData as LootItem;
 
@@ -33,6 +35,7 @@ public class ShopInventoryItemView : ShopItemView
         var count = LootInventorySpecialistExtending.GetCurrentCount(card);
         var target = LootInventorySpecialistExtending.GetTargetCount(card);
         if (collectionCounterText != null) collectionCounterText.Text = string.Format(CultureInfo.InvariantCulture, "{0}<size=60%>/{1}</size>", count, target);
+        if (collectionSlider != null) collectionSlider.ValueUnsmooth = target > 0 ? Math.Min(1, count / (float)target) : 1;
         buttonApplyIndicator?.SetActive(count >= target);
         var level = LootInventorySpecialistExtending.GetUsingLevel(card);
         if (levelText != null)

@@ -101,7 +101,7 @@ public partial class ShopScreen : UIScreen<ShopIntent>, IPoolable
         foreach (var view in list.Views)
         {
             if (view.Model == null) continue;
-            refreshProccess.Add(new MovingProccess { type = MovingProccess.Type.HIDE, key = view.Model.GetKey(), view = view, from = view.Node.LocalPosition });
+            refreshProccess.Add(new MovingProccess { type = MovingProccess.Type.HIDE, key = view.Model.GetKey(), view = view, from = LocalOf(view.Node) });
         }
         list.SetModeles(rows);
         var shown = 0;
@@ -113,8 +113,8 @@ public partial class ShopScreen : UIScreen<ShopIntent>, IPoolable
             {
                 kept.type = MovingProccess.Type.OFFSET;
                 kept.view = view;
-                kept.to = view.Node.LocalPosition;
-                view.Node.LocalPosition = kept.from;
+                kept.to = LocalOf(view.Node);
+                SetLocal(view.Node, kept.from);
                 view.Node.LocalScale = Vector3.One;
             }
             else
@@ -155,11 +155,20 @@ public partial class ShopScreen : UIScreen<ShopIntent>, IPoolable
                     break;
                 case MovingProccess.Type.OFFSET:
                     var d = Math.Clamp(offsetCurve.Evaluate(local), 0, 1);
-                    node.LocalPosition = p.from + (p.to - p.from) * d;
+                    SetLocal(node, p.from + (p.to - p.from) * d);
                     break;
             }
         }
         if (done) refreshing = false;
+    }
+
+    // A row's place in the list: its anchored position, as the list lays it out.
+    static Vector3 LocalOf(Node node) => node.Rect is { } rect ? new Vector3(rect.AnchoredPosition, 0) : node.LocalPosition;
+
+    static void SetLocal(Node node, Vector3 position)
+    {
+        if (node.Rect is { } rect) rect.AnchoredPosition = new Vector2(position.X, position.Y);
+        else node.LocalPosition = position;
     }
 
     /// <summary>Shrinks a node away along the hiding curve.</summary>
