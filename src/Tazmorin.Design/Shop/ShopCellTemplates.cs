@@ -51,7 +51,7 @@ public static class ShopCellTemplates
         length.Align = TextAlign.Center;
         length.Node.Rect!.Anchor(new Vector2(1, 1), new Vector2(150, 110), new Vector2(-10, -18), new Vector2(1, 1));
         var buy = Buttons.Wide(ButtonColor.Blue, "", icon: "ruby", size: CellButtonSize);
-        buy.Node.Name = "Buy";
+        buy.Node.Name = "TimeBuy";
         buy.Node.Rect!.Anchor(new Vector2(0.5f, 0), CellButtonSize, new Vector2(0, 14), new Vector2(0.5f, 0));
         var (pill, count) = Pill(new Vector2(6, -6));
         card.Node.Add(rays, picture.Node, length.Node, buy.Node, pill);

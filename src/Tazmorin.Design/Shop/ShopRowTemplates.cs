@@ -48,7 +48,7 @@ public static class ShopRowTemplates
         details.Node.Rect!.Anchor(new Vector2(0, 1), new Vector2(TextWidth, 76), new Vector2(TextLeft, -88), new Vector2(0, 1));
 
         var buy = Buttons.Wide(color, "", icon: priceIcon, size: BuyButtonSize);
-        buy.Node.Name = "Buy";
+        buy.Node.Name = name + "Buy";
         buy.Node.Rect!.Anchor(new Vector2(1, 0.5f), BuyButtonSize, new Vector2(-18, 4), new Vector2(1, 0.5f));
         var disabled = Sliced("Short", "ui/button-grey", Vector2.Zero).Node;
         disabled.Rect!.Stretch();
@@ -167,7 +167,11 @@ public static class ShopRowTemplates
     });
 
     /// <summary>A designer pack or an offer: its first item, its timer, its bonus and its price.</summary>
-    public static Template<ShopItemView> Pack => new("RowPack", () => PackRow("Pack", "shop/pack-back-meadow", ButtonColor.Green));
+    /// <summary>Designer packs and the offers of the day are bought from the row itself.</summary>
+    public static Template<ShopItemView> Pack => new("RowPack", () => PackRow("Pack", "shop/pack-back-meadow", ButtonColor.Green, direct: true));
+
+    /// <summary>A special offer opens its own dialog.</summary>
+    public static Template<ShopItemView> Offer => new("RowOffer", () => PackRow("Offer", "shop/pack-back-grave", ButtonColor.Violet, direct: false));
 
     /// <summary>The permanent no-ads pack.</summary>
     public static Template<ShopItemView> NoAdsPack => new("RowNoAds", () =>
@@ -179,7 +183,7 @@ public static class ShopRowTemplates
         return view;
     });
 
-    static ShopItemView PackRow(string name, string back, ButtonColor color)
+    static ShopItemView PackRow(string name, string back, ButtonColor color, bool direct)
     {
         var row = Row(name, back, color, null);
         var gift = Picture("loot/card-random", IconBoxSize - new Vector2(40));
@@ -224,6 +228,7 @@ public static class ShopRowTemplates
             profitIndicator = profit,
             profitText = profitText,
             packNotAvailableState = new UIStatesBool().State(false).State(true, soldOut) as UIStatesBool,
+            isDirectlyBuy = direct,
         });
     }
 

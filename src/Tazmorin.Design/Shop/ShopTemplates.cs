@@ -108,7 +108,11 @@ public static class ShopTemplates
         list.itemInventory = ShopCellTemplates.Card;
         list.itemPremiumZombie = ShopCellTemplates.PremiumZombie;
         list.itemLabelNoAds = ShopRowTemplates.NoAdsLabel;
-        list.otherItemsTemplates = [new() { key = ShopConfig.ItemUnivarsalPack.TemplateNoAds, rowTemplate = ShopRowTemplates.NoAdsPack }];
+        list.otherItemsTemplates =
+        [
+            new() { key = ShopConfig.ItemUnivarsalPack.TemplateNoAds, rowTemplate = ShopRowTemplates.NoAdsPack },
+            new() { key = ShopConfig.ItemUnivarsalPack.TemplateOffer, rowTemplate = ShopRowTemplates.Offer },
+        ];
     }
 
     /// <summary>A tab: the idle face, and over it the chosen face that the tab switch shows; its icon and caption on top.</summary>

@@ -9,6 +9,7 @@ using Tazmorin.Game.Economy;
 using Tazmorin.Game.Location;
 using Tazmorin.Game.Offers;
 using Tazmorin.Game.Popups;
+using Tazmorin.Game.Texts;
 using Tazmorin.Game.Widgets;
 using Tazmorin.Platform.UI;
 using Tazmorin.Platform.UI.States;
@@ -47,6 +48,8 @@ public class ShopItemView : UIView<ShopItemData>, IPoolable
     public Node? profitIndicator;
     public Label? profitText;
 
+    public const string UpgradeTextPrefix = "Shop/row_";
+
     /// <summary>The building picture made by the last refresh.</summary>
     public Node? icon;
 
@@ -65,6 +68,7 @@ public class ShopItemView : UIView<ShopItemData>, IPoolable
         if (detailsText != null) detailsText.Text = row.DetailesText ?? "";
         if (priceText != null) priceText.Text = row.GetPrice();
         RefreshBuyIndicators();
+        RefreshUpgradeTexts(row);
 
         if (icon.Exists()) icon!.Destroy();
         icon = null;
@@ -79,6 +83,16 @@ public class ShopItemView : UIView<ShopItemData>, IPoolable
             var shown = Math.Min(row.ImageIndex, images.Count - 1);
             for (var i = 0; i < images.Count; i++) images[i].SetActive(i == shown);
         }
+    }
+
+    /// <summary>The location's upgrade rows read as the game names them, with the building they are for.</summary>
+    void RefreshUpgradeTexts(ShopItemData row)
+    {
+        if (row.rubyShopItem != null || row.type is not (ShopItemData.ShopItemType.AUTOMATE_BUILING or ShopItemData.ShopItemType.SPEED_UPGRADE or ShopItemData.ShopItemType.SPEED_ALL)) return;
+        var key = UpgradeTextPrefix + row.type;
+        var number = (row.Building + 1).ToString(CultureInfo.CurrentCulture);
+        if (descriptionText != null) descriptionText.Text = TextsManagerStatic.ToText(key, row.GetDescription());
+        if (detailsText != null && string.IsNullOrEmpty(row.DetailesText)) detailsText.Text = TextsManagerStatic.ToText(key + "_details", "").Replace("%n", number);
     }
 
     void RefreshPack(ShopConfig.ItemUnivarsalPack pack)

@@ -14,6 +14,6 @@ public static class BenchScenes
         new("town", "town"),
         new("crowd", "town-crowd"),
         new("map", "map"),
-        new("shop", "shop"),
+        new("shop", "shop-scroll"),
     ];
 }
