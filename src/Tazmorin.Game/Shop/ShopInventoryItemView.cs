@@ -6,9 +6,9 @@ using Tazmorin.Game.Core;
 using Tazmorin.Game.Loot;
 using Tazmorin.Game.Popups;
 using Tazmorin.Game.Texts;
+using Tazmorin.Game.Widgets;
 using Tazmorin.Platform.Audio;
 using Tazmorin.Platform.Utils;
-using Tazmorin.Game.Widgets;
 
 namespace Tazmorin.Game.Shop;
 

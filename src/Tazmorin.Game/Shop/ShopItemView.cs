@@ -4,6 +4,7 @@ using Tazmorin.Engine.Drawing;
 using Tazmorin.Engine.Input;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Text;
+using Tazmorin.Engine.Time;
 using Tazmorin.Engine.Widgets;
 using Tazmorin.Game.Economy;
 using Tazmorin.Game.Location;
@@ -14,7 +15,6 @@ using Tazmorin.Game.Widgets;
 using Tazmorin.Platform.UI;
 using Tazmorin.Platform.UI.States;
 using Tazmorin.Platform.Utils;
-using Tazmorin.Engine.Time;
 
 namespace Tazmorin.Game.Shop;
 

@@ -1,8 +1,8 @@
 using System.Globalization;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Game.Core;
-using Tazmorin.Game.Loot;
 using Tazmorin.Game.Location;
+using Tazmorin.Game.Loot;
 using Tazmorin.Game.Map;
 using Tazmorin.Game.Offers;
 using Tazmorin.Game.Overlay;

@@ -48,9 +48,16 @@ public class ShopScreenRulesTests
         Template T(string name) => new Template<ShopItemView>(name, () => new Node(name).With(new ShopItemView()));
         var list = new ShopScreen.ItemsList
         {
-            itemPattern = T("default"), itemCup = T("cup"), itemSubscribe = T("subscribe"), itemRubyTime = T("time"),
-            itemLootbox1 = T("box1"), itemLootbox7 = T("box7"), itemPackIap = T("pack"), itemDivider = T("title"),
-            itemLabelNoAds = T("noads"), otherItemsTemplates = [new() { key = "special", rowTemplate = T("special") }],
+            itemPattern = T("default"),
+            itemCup = T("cup"),
+            itemSubscribe = T("subscribe"),
+            itemRubyTime = T("time"),
+            itemLootbox1 = T("box1"),
+            itemLootbox7 = T("box7"),
+            itemPackIap = T("pack"),
+            itemDivider = T("title"),
+            itemLabelNoAds = T("noads"),
+            otherItemsTemplates = [new() { key = "special", rowTemplate = T("special") }],
         };
         string Of(ShopItemData row) => list.GetTemplateByModel(row)?.Name ?? "none";
         Assert.Equal("cup", Of(new() { type = ShopItemData.ShopItemType.CUP_ITEM }));
