@@ -22,8 +22,6 @@ public static class ShopRowTemplates
     public static readonly Vector2 TitleSize = new(RowWidth, 84);
     const float TextLeft = 182;
     const float TextWidth = RowWidth - TextLeft - 320;
-    /// <summary>A building is drawn in world units; this brings it to the picture frame.</summary>
-    public const float BuildingIconScale = 58;
 
     /// <summary>The shared body of a wide row: card, picture, texts, and the price on its button.</summary>
     public static ShopRowParts Row(string name, string art, ButtonColor color, string? priceIcon, string tone = "")
@@ -82,17 +80,15 @@ public static class ShopRowTemplates
     public static Template<ShopItemView> Automate => new("RowAutomate", () =>
     {
         var row = Row("Automate", "icons/auto", ButtonColor.Green, "coin");
-        row.Picture.Node.SetActive(false);
         CornerIcon(row.IconBox, "auto");
-        return Wire(row, new ShopItemView { iconTransform = row.IconBox, iconScale = BuildingIconScale, isDirectlyBuy = true });
+        return Wire(row, new ShopItemView { iconTransform = row.IconBox, buildingPicture = row.Picture, isDirectlyBuy = true });
     });
 
     public static Template<ShopItemView> Speed => new("RowSpeed", () =>
     {
         var row = Row("Speed", "icons/speed", ButtonColor.Green, "coin");
-        row.Picture.Node.SetActive(false);
         CornerIcon(row.IconBox, "speed");
-        return Wire(row, new ShopItemView { iconTransform = row.IconBox, iconScale = BuildingIconScale, isDirectlyBuy = true });
+        return Wire(row, new ShopItemView { iconTransform = row.IconBox, buildingPicture = row.Picture, isDirectlyBuy = true });
     });
 
     public static Template<ShopItemView> SpeedAll => new("RowSpeedAll", () =>

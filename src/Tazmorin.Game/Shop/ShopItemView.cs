@@ -32,6 +32,8 @@ public class ShopItemView : UIView<ShopItemData>, IPoolable
     public Node? iconTransform;
     /// <summary>The scale of the building picture in the holder: the building is drawn in world units.</summary>
     public float iconScale = 1;
+    /// <summary>When set, the building is shown as this picture of its art rather than as a display of its own.</summary>
+    public Image? buildingPicture;
     public LootboxShopSubview? lootboxSubview;
     /// <summary>Alternative pictures, one shown by the row's picture index.</summary>
     public List<Node> images = [];
@@ -117,6 +119,11 @@ public class ShopItemView : UIView<ShopItemData>, IPoolable
     void MakeBuildingIcon(int building)
     {
         if (MainScreen.ActiveObject is not { } screen || iconTransform == null) return;
+        if (buildingPicture != null)
+        {
+            buildingPicture.Art = screen.GetBuildingView(building)?.Display?.ShownArt ?? buildingPicture.Art;
+            return;
+        }
         var display = new BuildingItem(screen.Location, building).GetBuildingDisplay(iconTransform);
         if (display == null) return;
         var node = display.Node;

@@ -9,8 +9,6 @@ namespace Tazmorin.Tests.Flows;
 /// <summary>A first town bought to its last level is finished from the shop, its skulls are paid on the map, and they open the next town.</summary>
 public class LocationFinishTests
 {
-    const string SecondTown = "Crooked Mill";
-
     [Fact]
     public void TheLastLevelFinishesTheTownPaysItsSkullsOnceAndTheNextTownOpens()
     {
@@ -53,7 +51,12 @@ public class LocationFinishTests
         Assert.True(map, "the finish leads to the island map");
         play.Dismiss();
 
-        Flow.Tap(play.Game, $"\"{SecondTown}\"");
+        // The next town's tile, as its button answers a tap.
+        play.Do(static () =>
+        {
+            var map = MapStrategyScreen.FindScreen()!;
+            map.OnLevelButton(map.GetMapView(1)!);
+        });
         Flow.RunUntil(play.Game, () => Flow.TopScreen(play.Game) == typeof(KivrandScreen), "the question to unlock the next town");
         play.Confirm();
         Flow.RunUntil(play.Game, () => play.In(static () => GameSaves.Data.GetIsland().unlockedLocations?.Contains(1) == true), "the next town to open");

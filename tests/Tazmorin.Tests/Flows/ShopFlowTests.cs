@@ -61,8 +61,13 @@ public class ShopFlowTests
         }
     }
 
-    static ShopItemView View(RowCase row) =>
-        ShopScreen.FindScreen()!.list.Views.First(v => v.buyButton?.Node.Name == row.Buy && v.Model != null && row.Pick(v.Model));
+    static ShopItemView View(RowCase row)
+    {
+        var views = ShopScreen.FindScreen()!.list.Views.ToList();
+        var view = views.Find(v => v.buyButton?.Node.Name == row.Buy && v.Model != null && row.Pick(v.Model));
+        Assert.True(view != null, $"no {row.Name} row among {string.Join(", ", views.Select(static v => v.Model?.GetKey()))}");
+        return view!;
+    }
 
     static ShopItemData Shown(RowCase row) => View(row).Model!;
 
