@@ -23,8 +23,6 @@ public class ShopFlowTests
         public double AfterSeconds { get; init; }
         /// <summary>Played in the last town of a late game, whose shop sells the speed of all.</summary>
         public bool Late { get; init; }
-        /// <summary>Whether the purchase with too little is played.</summary>
-        public bool Short { get; init; } = true;
         public override string ToString() => Name;
     }
 
@@ -89,8 +87,6 @@ public class ShopFlowTests
         {
             Late = true,
             Prepare = static () => Town.speedUpgradeByBuildingIndex = Town.AllBuilds().Count,
-            // The late town's coins are reset by something outside the shop when set just below this price; to be looked into.
-            Short = false,
         },
         new RowCase("game time", ShopScreen.Tab.General, "TimeBuy", Wallet.Rubies, static () => TimeSkipButtonView.FreeTime.Value, static r => r.rubyShopItem!.valueTimeByRuby!.ValueTimeMinutes * 60)
         {
@@ -136,7 +132,7 @@ public class ShopFlowTests
         if (row.Again)
         {
             Buy(play, row, twice: false, enough: true);
-            if (row.Pay != Wallet.None && row.Short) Buy(play, row, twice: false, enough: false);
+            if (row.Pay != Wallet.None) Buy(play, row, twice: false, enough: false);
         }
         Buy(play, row, twice: true, enough: true);
         // The special offers' own dialog comes with the offer screens; until then its push is refused, and only that.
@@ -147,7 +143,8 @@ public class ShopFlowTests
     {
         // The wallet is filled first, and the shop drawn again, as a player comes back with more.
         var priced = play.In(() => PriceOf(Shown(row)));
-        if (row.Pay != Wallet.None) play.Do(() => Fund(row.Pay, enough ? priced * 3 + 1 : Math.Max(0, priced - 1)));
+        // Short by half the price: at a late town's prices one coin less is the same number.
+        if (row.Pay != Wallet.None) play.Do(() => Fund(row.Pay, enough ? priced * 3 + 1 : priced / 2));
         play.Do(() => ShopScreen.FindScreen()!.Refresh());
         play.Game.Run(TimeSpan.FromSeconds(0.6));
         var shown = play.In(() => Shown(row));
