@@ -65,6 +65,10 @@ public static class OverlayTemplates
             showChangingEffect = EffectTemplates.Changing,
             gainCounterView = GainCounter,
             timeSkipEffectView = Boosts.TimeSkipTemplates.EffectView,
+            HintTemplate = Hints.HintTemplates.Plain,
+            HintLeftTemplate = Hints.HintTemplates.PlainLeft,
+            InterstitialHintTemplate = Hints.CharacterHintTemplates.Speaker,
+            InterstitialHintLeftTemplate = Hints.CharacterHintTemplates.SpeakerLeft,
         });
         more.Clicked += layer.OnRubyButton;
         settings.Clicked += layer.OnSettingsButton;
