@@ -2,6 +2,7 @@ using System.Numerics;
 using Tazmorin.Engine.Animation;
 using Tazmorin.Engine.Drawing;
 using Tazmorin.Engine.Scene;
+using Tazmorin.Engine.Services;
 using Tazmorin.Engine.Time;
 using Tazmorin.Engine.Widgets;
 using Tazmorin.Game.Challenges;
@@ -26,6 +27,7 @@ public sealed partial class InterstitialHintView : HintView
     public const int RewardCoinsShown = 3;
     public const float RewardBonus = 3;
     public const string ShowTrigger = "show", HideTrigger = "hide";
+    public const string RewardPaidLine = "Tip reward paid";
 
     public Animator? animator;
     public Button? overlapClick;
@@ -120,6 +122,7 @@ public sealed partial class InterstitialHintView : HintView
             rewardAt = RewardPosition();
         }
         GameManager.Instance?.OnCollectItemAffect(rewardAt, RewardCoinsShown, RewardBonus);
+        Log.Info(RewardPaidLine);
         if (Closed) return;
         await Waits.Delay(BeforeCloseMs);
         Close();

@@ -1,7 +1,7 @@
 using Tazmorin.Engine.Services;
 using Tazmorin.Game.Core;
-using Tazmorin.Game.Loot;
 using Tazmorin.Game.Location;
+using Tazmorin.Game.Loot;
 using Tazmorin.Game.Shop;
 using Tazmorin.Platform.Utils;
 

@@ -29,6 +29,7 @@ public static class TourStates
         new("ad-test", PreparedSaves.Late, "AdTestScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap \"Ad test\"") { Debug = true },
         new("banner", PreparedSaves.LateTutorialDone, "HouseBanner", "wait 4s"),
         new("banner-town", PreparedSaves.LateTutorialDone, "HouseBanner", "wait 4s", "tap \"To town\"", "wait 2s"),
+        new("hint", PreparedSaves.LateTutorialDone, "Hint", "wait 20s"),
     ];
 
     /// <summary>The gear at the right of the top bar, at 540x960.</summary>
