@@ -76,6 +76,7 @@ public static class GameScene
         game.AddComponent(new TimeSpendCalculator());
         game.AddComponent(new SimplePooling());
         game.AddComponent(new RateUsManager { storePage = ServicesConfig.Of(stage).StorePage });
+        game.AddComponent(new Game.Notifications.LocalNotificationController());
         game.AddComponent(new BaseRemoteServicesManager());
         game.AddChild(AdTemplates.Services());
         return game;
