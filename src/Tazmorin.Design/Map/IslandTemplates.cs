@@ -132,7 +132,7 @@ public static class IslandTemplates
             wallSReplaceTargets = "map/wall-a-long",
             TilemapClouds = clouds,
             CloudsTile = new RuleTile("cloud", CloudArt) { Seed = 7 },
-            CloudsSpaces = 2,
+            CloudsSpaces = 3,
             CloudsOffsetSqr = CloudsOffsetSqr,
             transfers = transfers,
         });
