@@ -1,4 +1,6 @@
 using System.Numerics;
+using Tazmorin.Design.Ads;
+using Tazmorin.Design.Boosts;
 using Tazmorin.Design.Consent;
 using Tazmorin.Design.Content;
 using Tazmorin.Design.Core;
@@ -6,6 +8,7 @@ using Tazmorin.Design.Location;
 using Tazmorin.Design.Map;
 using Tazmorin.Design.Overlay;
 using Tazmorin.Design.Popups;
+using Tazmorin.Design.Settings;
 using Tazmorin.Engine.Audio;
 using Tazmorin.Engine.Drawing;
 using Tazmorin.Engine.Scene;
@@ -28,7 +31,15 @@ public static class GameScene
 {
     /// <summary>Every screen template the screen stack can make; the location screen stands on the field of the town it shows.</summary>
     public static IReadOnlyList<Template> Screens(Template<FieldView> defaultField) =>
-        [.. PopupTemplates.All, MapStrategyTemplate.Screen, MainScreenTemplate.Screen(defaultField)];
+        [
+            .. PopupTemplates.All,
+            MapStrategyTemplate.Screen,
+            MainScreenTemplate.Screen(defaultField),
+            .. RubySpendTemplate.All,
+            .. SettingsTemplates.All,
+            GameGiftTemplate.GameGift,
+            .. AdTemplates.Screens,
+        ];
 
     public static IReadOnlyList<Node> Build(Stage stage)
     {
@@ -55,6 +66,7 @@ public static class GameScene
             audioMixer = AudioSystem.Of(stage).Mixer,
             soundEffectsVolume = AudioMixer.StandardNames.EffectsVolume,
             cameraToRender = camera.GetComponent<Camera>(),
+            zombieOnMapConfig = Zombies.ZombieTemplates.Crowd,
         }));
         game.AddComponent(new LootManager { Config = assets.Loot?.Config, SingleLevelConfig = assets.Loot?.SingleLevelConfig });
         game.AddComponent(new TextsManager());
@@ -65,6 +77,7 @@ public static class GameScene
         game.AddComponent(new SimplePooling());
         game.AddComponent(new RateUsManager { storePage = ServicesConfig.Of(stage).StorePage });
         game.AddComponent(new BaseRemoteServicesManager());
+        game.AddChild(AdTemplates.Services());
         return game;
     }
 
@@ -89,6 +102,7 @@ public static class GameScene
         var content = new Node("Screens");
         content.EnsureRect().Stretch();
         ui.AddChild(content);
+        content.AddComponent(new Game.Ads.BannerRoom());
         ui.AddComponent(new SimpleNavigation { content = content, basicLayer = OverlayTemplates.BasicLayer, screens = [.. Screens(fields.FieldOf(0, 0) ?? EmptyField)] });
         return ui;
     }

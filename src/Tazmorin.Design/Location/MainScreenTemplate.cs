@@ -18,8 +18,13 @@ public static class MainScreenTemplate
     const float TitleTop = 172;
     const float ProgressTop = 252;
     const float BottomRow = 108;
-    static readonly Vector2 BarButtonSize = new(196, 182);
-    static readonly Vector2 DestroySize = new(272, 182);
+    static readonly Vector2 BarButtonSize = new(168, 182);
+    static readonly Vector2 DestroySize = new(256, 182);
+    /// <summary>Centres of the bottom row's square buttons (map, upgrade, shop), left of the destroy button; the speed-up indicator sits between the first two.</summary>
+    static readonly float[] ColumnX = [106, 534, 710];
+    const float SpeedUpX = 320;
+    /// <summary>Where the time-skip button stands: at the left edge, below the title.</summary>
+    static readonly Vector2 TimeSkipAt = new(22 + 110, -500);
     /// <summary>Room kept between the building labels and the top of the bottom row.</summary>
     const float LabelClearance = 16;
 
@@ -46,6 +51,11 @@ public static class MainScreenTemplate
         Corner(shop.Node, shopBadge.Node);
         var destroy = DestroyButton(out var destroyGroup, out var destroyResult, out var levelUpMark);
         root.Add(map.Node, upgrade.Node, shop.Node, destroyGroup);
+        var speedUp = Boosts.SpeedUpTemplate.Make();
+        speedUp.Node.Rect!.Anchor(new Vector2(0, 0), Boosts.SpeedUpTemplate.Size, new Vector2(SpeedUpX, BottomRow), new Vector2(0.5f, 0.5f));
+        var skipTime = Boosts.TimeSkipButtonTemplate.Make();
+        skipTime.Node.Rect!.Anchor(new Vector2(0, 1), Boosts.TimeSkipButtonTemplate.Size, TimeSkipAt, new Vector2(0.5f, 0.5f));
+        root.Add(speedUp.Node, skipTime.Node);
 
         var states = new MainScreen.ScreenStateStates();
         states.State(MainScreen.ScreenState.Basic, upgradeCaption.Node).State(MainScreen.ScreenState.Upgrade, done.Node).State(MainScreen.ScreenState.Select, upgradeCaption.Node);
@@ -60,6 +70,7 @@ public static class MainScreenTemplate
             fieldPattern = field,
             buildingPattern = BuildingViewTemplate.View,
             fieldHolder = fieldHolder,
+            skipTimeView = skipTime,
             upgradeButton = upgrade,
             shopPutton = shop,
             dumpButton = destroy,
@@ -68,6 +79,7 @@ public static class MainScreenTemplate
             dumpLayerTransform = destroyGroup,
             dumpLevelUpIndicator = levelUpMark,
             dumpResultText = destroyResult,
+            peopleAttackEffect = Destruction.DestructionTemplates.PeopleAttack,
             upgradeIndicatorTransform = upgradeDot,
             screenStateState = states,
             locationNameText = name,
@@ -76,6 +88,7 @@ public static class MainScreenTemplate
             upgradeProgressText = progressText,
             labelFloor = -ScreenSpace.Height / 2 + BottomRow + BarButtonSize.Y / 2 + LabelClearance,
         });
+        screen.debugPanel = Settings.DebugTemplates.TownPanel(screen);
         map.Clicked += screen.OnMapButton;
         destroy.Clicked += screen.OnDumpButton;
         return screen;
@@ -128,7 +141,7 @@ public static class MainScreenTemplate
     {
         var button = Buttons.Icon(icon, color);
         button.Node.Name = name;
-        button.Node.Rect!.Anchor(new Vector2(0, 0), BarButtonSize, new Vector2(22 + BarButtonSize.X / 2 + column * (BarButtonSize.X + 14), BottomRow), new Vector2(0.5f, 0.5f));
+        button.Node.Rect!.Anchor(new Vector2(0, 0), BarButtonSize, new Vector2(ColumnX[column], BottomRow), new Vector2(0.5f, 0.5f));
         var picture = button.content!.Children[0];
         picture.Rect!.SizeDelta = new Vector2(112);
         picture.Rect.AnchoredPosition = new Vector2(0, 24);
@@ -163,7 +176,7 @@ public static class MainScreenTemplate
         button.Node.Rect!.Stretch();
         var caption = Buttons.CaptionOf(button)!;
         caption.Node.Parent!.Rect!.Stretch(24, 70, 24, 8);
-        var plate = Badges.Amount("trophy", "", 170);
+        var plate = Badges.Amount("trophy", "", 224);
         plate.Node.Rect!.Anchor(new Vector2(0.5f, 0), plate.Node.Rect.SizeDelta, new Vector2(0, 46), new Vector2(0.5f, 0.5f));
         button.content!.AddChild(plate.Node);
         result = plate.amountText;

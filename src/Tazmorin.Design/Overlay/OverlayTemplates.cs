@@ -64,6 +64,9 @@ public static class OverlayTemplates
             appendEffectV3 = EffectTemplates.Flight("EffectFlight", 0.6f, 0.8f),
             showChangingEffect = EffectTemplates.Changing,
             gainCounterView = GainCounter,
+            timeSkipEffectView = Boosts.TimeSkipTemplates.EffectView,
+            riverPluhEffect = Zombies.ZombieTemplates.Splash,
+            showZombieffect = Zombies.ZombieTemplates.Appear,
         });
         more.Clicked += layer.OnRubyButton;
         settings.Clicked += layer.OnSettingsButton;

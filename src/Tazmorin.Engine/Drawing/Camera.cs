@@ -13,8 +13,16 @@ public sealed class Camera : Component
     /// <summary>The camera the renderer uses for everything that is not in screen space.</summary>
     public bool IsMain { get; set; } = true;
 
+    /// <summary>Logical screen pixels kept free along the bottom of the screen (for a banner); the world is drawn in the area above them.</summary>
+    public float BottomInset { get => bottomInset; set => bottomInset = Math.Clamp(value, 0, ScreenSpace.Height / 2); }
+
+    float bottomInset;
+
     /// <summary>Logical screen pixels (1080 x 1920) per world unit at the current size.</summary>
-    public float PixelsPerUnit => ScreenSpace.Height / 2 / orthoSize;
+    public float PixelsPerUnit => (ScreenSpace.Height - bottomInset) / 2 / orthoSize;
+
+    /// <summary>The height, in logical screen pixels from the bottom, where the camera's centre is drawn.</summary>
+    public float CenterOnScreen => (ScreenSpace.Height + bottomInset) / 2;
 
     public Vector2 Center => new(Node.LocalPosition.X, Node.LocalPosition.Y);
 
@@ -22,14 +30,14 @@ public sealed class Camera : Component
     public Vector2 WorldToScreen(Vector3 world)
     {
         var ppu = PixelsPerUnit;
-        return new Vector2(ScreenSpace.Width / 2 + (world.X - Center.X) * ppu, ScreenSpace.Height / 2 + (world.Y - Center.Y) * ppu);
+        return new Vector2(ScreenSpace.Width / 2 + (world.X - Center.X) * ppu, CenterOnScreen + (world.Y - Center.Y) * ppu);
     }
 
     /// <summary>Logical screen pixels (origin bottom-left, y up) as a world point at depth 0.</summary>
     public Vector3 ScreenToWorld(Vector2 screen)
     {
         var ppu = PixelsPerUnit;
-        return new Vector3(Center.X + (screen.X - ScreenSpace.Width / 2) / ppu, Center.Y + (screen.Y - ScreenSpace.Height / 2) / ppu, 0);
+        return new Vector3(Center.X + (screen.X - ScreenSpace.Width / 2) / ppu, Center.Y + (screen.Y - CenterOnScreen) / ppu, 0);
     }
 
     public static Camera? Main(Stage stage)

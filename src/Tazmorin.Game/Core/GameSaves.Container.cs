@@ -11,11 +11,12 @@ public partial class GameSaves : DataSaves<GameSavesData>
     /// <summary>A level of the side game; kept for the preferences' completeness.</summary>
     public static PrefsValue<int> SubgameLevel { get; } = new("subgame_level", 1);
 
-    /// <summary>Loads the game save, carries it to the current version and repairs missing members; writes nothing.</summary>
+    /// <summary>Loads the game save, carries it to the current version and repairs missing members and gives the rest of a skip cut short; writes nothing.</summary>
     public static void LoadAndCheck()
     {
         Load();
         CheckToVersionTransit();
         RepairMissingMembers();
+        PayOwedTimeSkip();
     }
 }

@@ -22,6 +22,8 @@ public sealed class GameSavesData
     [JsonInclude] public List<LevelData>? levels = [];
     [JsonInclude] public bool isGainSubscribed;
     [JsonInclude] public long TimestampLivesSpend;
+    /// <summary>Seconds of a paid time skip that the game clock has not yet been moved on by.</summary>
+    [JsonInclude] public double timeSkipOwed;
 
     /// <summary>Base of the game clock: UTC ticks when the record was made, moved back by time skips.</summary>
     [JsonInclude] long timestamp;

@@ -74,6 +74,7 @@ public partial class MapStrategyScreen
         await Waits.Delay(ResumeDelayMs);
         if (IsDestroyed || Node.IsDestroyed) return;
         await CheckToUpgradeLocation();
+        ShowBannerWhenAllowed();
     }
 
     /// <summary>Drops a collectible on a revealed cell near the middle of the island, trying twice; may drop nothing.</summary>

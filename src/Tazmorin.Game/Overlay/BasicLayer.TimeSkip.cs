@@ -3,7 +3,7 @@ using Tazmorin.Game.Tutorial;
 
 namespace Tazmorin.Game.Overlay;
 
-// The entry point of time skips.
+// The one entry point of time skips.
 public sealed partial class BasicLayer
 {
     public const string TimeSkipTutorialStep = "SHOP_TIME_PROPULSION";
@@ -14,7 +14,7 @@ public sealed partial class BasicLayer
         TutorialController.MarkStepComplete(TimeSkipTutorialStep);
         if (TimeSkipEffectView.IsActive)
         {
-            TimeSkipEffectView.ShownView?.AppendTime(time, false);
+            TimeSkipEffectView.activeView!.AppendTime(time, false);
             return;
         }
         await TimeSkipEffectView.CreateView().SkipTime(time);

@@ -25,6 +25,7 @@ public static class GameLauncher
             .Set<IApplication>(application)
             .Set<ILinkOpener>(new DesktopLinkOpener())
             .Set<IHaptics>(new DroppedHaptics())
+            .Set<IAdNetwork>(new HouseAds(HouseAdSettings.Read(options.DataFolder)))
             .Set<IRemoteConfigBackend>(new LocalRemoteConfig(options.DataFolder))
             .Set<IAnalyticsBackend>(new LocalAnalytics(options.DataFolder, clock))
             .Set<IAttributionBackend>(new LocalAttribution(options.DataFolder, clock));

@@ -125,8 +125,9 @@ public class BuildingViewTests
         Assert.False(view.OnActivateButton(true, 0));
         Assert.Equal(RubyUse.None, view.RubyOffer);
         var ask = view.LastRubyAsk!;
-        Game.Core.GameSaves.Data.rubies.Value = ask.RubyPrice;
-        Assert.True(ask.TrySpend());
+        Game.Core.GameSaves.Data.rubies.Value = ask.ruby;
+        Assert.True(Game.Core.GameSaves.Data.rubies.TrySpend(ask.ruby));
+        ask.onSpendSuccess(null);
         Assert.Equal(UpgradeByRubyCount, view.Model.Data.upgrade);
     }
 

@@ -6,7 +6,8 @@ using Tazmorin.Engine.Drawing;
 namespace Tazmorin.Design.Tests.Location;
 
 /// <summary>
-/// Where a town's props may not stand: on a plot, in front of the building that rises from it, on the road or on a bridge.
+/// Where a town's props may not stand: on a plot, in front of the building that rises from it, on the road, on a bridge
+/// or across the ways its zombies walk.
 /// A prop is taken as its whole picture's box, so a tall tree below a plot or a road counts as covering it.
 /// </summary>
 public static class TownClearance
@@ -19,6 +20,8 @@ public static class TownClearance
     public const float InFront = 0.3f;
     /// <summary>Half the road's width, in field units, with a little grass to spare.</summary>
     public const float RoadHalfWidth = 0.25f;
+    /// <summary>Half the width kept clear along the zombies' ways, about a walker's half width.</summary>
+    public const float WalkwayHalfWidth = 0.22f;
 
     /// <summary>One line for every prop that stands where it may not.</summary>
     public static List<string> Faults(TownEntry town, ArtLibrary art)
@@ -26,6 +29,8 @@ public static class TownClearance
         var faults = new List<string>();
         var road = town.paths.Select(static p => new Vector2(p.x, p.y)).ToList();
         var bridges = town.bridges.Select(b => Box(art, b, 1)).ToList();
+        var points = town.zombies?.points ?? [];
+        var walks = points.SelectMany((p, i) => p.links.Where(j => j >= 0 && j < points.Count).Select(j => (From: i, A: new Vector2(p.x, p.y), B: new Vector2(points[j].x, points[j].y)))).ToList();
         for (var p = 0; p < town.props.Count; p++)
         {
             var prop = town.props[p];
@@ -44,6 +49,12 @@ public static class TownClearance
                     break;
                 }
             if (bridges.Any(box.IntersectsWith)) faults.Add($"{name} is on a bridge");
+            foreach (var walk in walks)
+                if (Distance(walk.A, walk.B, box) < WalkwayHalfWidth)
+                {
+                    faults.Add($"{name} is on the zombies' way from points[{walk.From}]");
+                    break;
+                }
         }
         return faults;
     }

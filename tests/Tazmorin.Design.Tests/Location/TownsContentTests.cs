@@ -1,6 +1,7 @@
 using Tazmorin.Design.Content;
 using Tazmorin.Design.Location;
 using Tazmorin.Design.Tests.Popups;
+using Tazmorin.Design.Zombies;
 using Tazmorin.Engine.Drawing;
 
 namespace Tazmorin.Design.Tests.Location;
@@ -64,7 +65,7 @@ public class TownsContentTests
     }
 
     [Fact]
-    public void TheClearanceCheckFindsPropsOnAPlotInFrontOfABuildingAndOnTheRoad()
+    public void TheClearanceCheckFindsPropsOnAPlotInFrontOfABuildingOnTheRoadAndOnAZombiesWay()
     {
         using var art = new ArtLibrary(PopupStage.ContentFolder());
         var town = new TownEntry
@@ -85,13 +86,19 @@ public class TownsContentTests
                 new TownPieceEntry { art = "world/isle1-prop-rock", x = 1.25f, y = 0.6f },
                 new TownPieceEntry { art = "world/isle1-prop-flowers", x = 0.2f, y = -1.5f },
                 new TownPieceEntry { art = "world/isle1-tree-oak", x = -1.5f, y = 2.3f },
+                new TownPieceEntry { art = "world/isle1-prop-rock", x = 2.5f, y = -2 },
             ],
+            zombies = new TownZombiesEntry
+            {
+                points = [new TownWaypointEntry { x = 2.5f, y = -1.5f }, new TownWaypointEntry { x = 2.5f, y = -2.5f, links = [0] }],
+            },
         };
         var faults = TownClearance.Faults(town, art);
-        Assert.Equal(3, faults.Count);
+        Assert.Equal(4, faults.Count);
         Assert.Contains("props[0]", faults[0], StringComparison.Ordinal);
         Assert.EndsWith("is on the plot of slot 0", faults[0], StringComparison.Ordinal);
         Assert.EndsWith("stands in front of the building of slot 0", faults[1], StringComparison.Ordinal);
         Assert.EndsWith("is on the road by paths[0]", faults[2], StringComparison.Ordinal);
+        Assert.EndsWith("props[5] world/isle1-prop-rock at (2.5, -2) is on the zombies' way from points[1]", faults[3], StringComparison.Ordinal);
     }
 }

@@ -156,11 +156,10 @@ public class BuildingTests
         using var game = new EconomyFixture();
         var b = EconomyFixture.Built(game.Location(0), 1);
         b.Data.overLimitTime = 9000;
-        using (TimeSkipEffectView.Run())
-        {
-            b.Collect();
-            Assert.Equal(9000, b.Data.overLimitTime);
-        }
+        var skip = TimeSkipEffectView.CreateView();
+        b.Collect();
+        Assert.Equal(9000, b.Data.overLimitTime);
+        skip.Node.DestroyNow();
         b.Collect();
         Assert.Equal(0, b.Data.overLimitTime);
     }

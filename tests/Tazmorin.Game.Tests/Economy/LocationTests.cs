@@ -166,7 +166,9 @@ public class LocationTests
 
         RemoteConfigManager.AfkLimit = 0.1;
         Assert.Equal(DoubleReason.AfkLimit, location.CheckDoubleAvailable(false));
-        using (Boosts.TimeSkipEffectView.Run()) Assert.Equal(DoubleReason.None, location.CheckDoubleAvailable(false));
+        var skip = Game.Boosts.TimeSkipEffectView.CreateView();
+        Assert.Equal(DoubleReason.None, location.CheckDoubleAvailable(false));
+        skip.Node.DestroyNow();
     }
 
     [Fact]

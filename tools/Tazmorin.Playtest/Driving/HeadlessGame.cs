@@ -134,6 +134,14 @@ public sealed class HeadlessGame : IDisposable
         Frame();
     }
 
+    /// <summary>Ends the game as a crash would, with no quit hooks and nothing saved, and starts it again on the same folder.</summary>
+    public void Crash()
+    {
+        Stage.Dispose();
+        Stage = Launch();
+        Frame();
+    }
+
     /// <summary>Closes the game as the window's close button would: what is owed is paid, then it saves.</summary>
     public void Quit()
     {

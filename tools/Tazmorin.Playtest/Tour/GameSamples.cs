@@ -1,7 +1,9 @@
 using Tazmorin.Design.Theme;
 using Tazmorin.Engine.Scene;
+using Tazmorin.Game.Ads;
 using Tazmorin.Game.Loot;
 using Tazmorin.Game.Popups;
+using Tazmorin.Game.Shop;
 using Tazmorin.Game.Widgets;
 using static Tazmorin.Game.Popups.PopupTexts;
 
@@ -28,8 +30,14 @@ public static class GameSamples
         .Add<BlockerScreen, BlockerIntent>("boat", static () => new BlockerIntent { State = BlockerScreen.TypeState.Boat, Title = ToText("Names/Specialist/pirate") })
         .Add<BlockerScreen, BlockerIntent>("full", static () => new BlockerIntent { State = BlockerScreen.TypeState.Full })
         .Add<SelectPopupScreen, SelectPopupIntent>("", static () => new SelectPopupIntent([.. Variants()]) { Title = ToText(Select) })
+        .Add<RubySpendScreen, RubySpendIntent>("", static () => new RubySpendIntent(ToText("Texts/finish_produce_now"), static _ => { }, time: 10000, showTime: true)
+        { isPartTimeSupport = true })
+        .Add<RubySpendScreen, RubySpendIntent>("price", static () => new RubySpendIntent(ToText("Texts/upgrade_by_ruby").Replace("%ct", "5", StringComparison.Ordinal), static _ => { }, rubyPrice: 1250))
+        .Add<SubscribeScreen, PopupContent>("", static () => new PopupContent())
         .Add<SelectScreen, SelectData>("", static () => new SelectData([null], static _ => true, null, null)
-        { LootItemDisplay = new LootItem { ItemName = "build_speed", Count = 2 } });
+        { LootItemDisplay = new LootItem { ItemName = "build_speed", Count = 2 } })
+        .Add<GameGiftScreen, GameGiftIntent>("", static () => new GameGiftIntent([new() { itemKey = "ruby", Count = 25 }, new() { itemKey = "build_speed", Count = 2 }, new() { itemKey = "spec_chef", Count = 3 }], null))
+        .Add<AdBlockerScreen, AdBlockerIntent>("", static () => new AdBlockerIntent(static () => { }, static () => { }));
 
     /// <summary>The multipliers the chooser's arrow sweeps over.</summary>
     static float[] Spins() => [1.5f, 3, 4, 6];

@@ -18,7 +18,7 @@ public static class StatePlayer
     public static Reached Reach(TourState state, string folder, int seed, DateTimeOffset start, Action<HeadlessGame>? beforeSteps = null)
     {
         state.Save.WriteTo(folder, start);
-        var game = new HeadlessGame(folder, seed, start);
+        var game = new HeadlessGame(folder, seed, start, state.Debug);
         beforeSteps?.Invoke(game);
         var output = new StringWriter();
         var failed = new ScriptRunner(game, Path.GetTempPath(), output).Run(state.Steps);

@@ -5,5 +5,8 @@ namespace Tazmorin.Playtest.Tour;
 /// <param name="Steps">Script steps played after the start (tap, hold, drag, back, wait, away, see), as in a playtest script.</param>
 public sealed record TourState(string Name, PreparedSave Save, string Shows, params string[] Steps)
 {
+    /// <summary>Started with the game's debug switch, as the debug panel and its test screens need.</summary>
+    public bool Debug { get; init; }
+
     public override string ToString() => Name;
 }

@@ -18,8 +18,28 @@ public static class TourStates
         new("town", PreparedSaves.Late, "MainScreen", "wait 3s", "tap \"To town\"", "wait 2s"),
         new("town-first", PreparedSaves.FirstBuildingReady, "MainScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 2s"),
         new("map-first", PreparedSaves.FirstBuildingReady, "MapStrategyScreen", "wait 3s"),
+        new("town-crowd", PreparedSaves.LateCrowd, "MainScreen", "wait 3s", "tap \"To town\"", "wait 8s"),
         new("shop", PreparedSaves.Late, "ShopScreen", "wait 3s"),
+        new("speed-up", BoostSaves.SpeedUpRunning, "PremiumIndicatorView", "wait 3s", "tap \"To town\"", "wait 2s"),
+        new("time-skip", BoostSaves.SkipButtonOn, "TimeSkipEffect", "wait 3s", "tap \"To town\"", "wait 2s", "tap Range", "wait 0.5s", "tap SkipTime", "wait 2s"),
+        new("ruby-spend", BoostSaves.NoCoins, "RubySpendScreen", "wait 3s", "tap \"To town\"", "wait 2s", "tap Upgrade", "wait 1s", "tap Building3", "wait 0.5s", "tap Building3", "wait 1s"),
+        new("settings", PreparedSaves.Late, "SettingsScreen", "wait 3s", $"tap {SettingsButton}"),
+        new("social", PreparedSaves.Late, "FacebookScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Friends"),
+        new("debug-panel", PreparedSaves.Late, "DebugPanel", "wait 3s", $"tap {SettingsButton}") { Debug = true },
+        new("gift-closed", PreparedSaves.Late, "GameGiftScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap \"Gift box\"") { Debug = true },
+        new("gift-opened", PreparedSaves.Late, "GameGiftScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap \"Gift box\"", "wait 2.5s") { Debug = true },
+        new("ad-test", PreparedSaves.Late, "AdTestScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap \"Ad test\"") { Debug = true },
+        new("banner", PreparedSaves.LateTutorialDone, "HouseBanner", "wait 4s"),
+        new("banner-town", PreparedSaves.LateTutorialDone, "HouseBanner", "wait 4s", "tap \"To town\"", "wait 2s"),
+        new("double-gain", DestructionSaves.TownAfterAbsence, "PopupWithChooserScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 1.5s"),
+        new("double-gain-plain", DestructionSaves.TownAfterAbsencePlain, "PopupScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 1.5s"),
+        new("destroy-ask", DestructionSaves.TownToDestroy, "KivrandScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 2s", "tap \"Destroy\"", "wait 1s"),
+        new("destroy-storm", DestructionSaves.TownToDestroy, "PeopleAttack", "wait 3s", "tap \"Mossy Gate\"", "wait 2s", "tap \"Destroy\"", "wait 1s", "tap \"Confirm\"", "wait 2.2s"),
+        new("destroy-story", DestructionSaves.TownToDestroy, "KivrandScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 2s", "tap \"Destroy\"", "wait 1s", "tap \"Confirm\"", "wait 8.5s"),
     ];
+
+    /// <summary>The gear at the right of the top bar, at 540x960.</summary>
+    const string SettingsButton = "505,34";
 
     /// <summary>The state every screen and dialog is shown over, the first of these that the game has; else the bare game scene.</summary>
     public static IReadOnlyList<string> ScreensOver { get; } = ["town", "map"];

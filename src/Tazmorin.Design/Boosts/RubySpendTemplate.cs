@@ -1,0 +1,67 @@
+using System.Numerics;
+using Tazmorin.Design.Popups;
+using Tazmorin.Design.Theme;
+using Tazmorin.Engine.Audio;
+using Tazmorin.Engine.Scene;
+using Tazmorin.Engine.Text;
+using Tazmorin.Game.Shop;
+using Tazmorin.Game.Texts;
+using Tazmorin.Platform.Audio;
+using static Tazmorin.Design.Theme.Ui;
+
+namespace Tazmorin.Design.Boosts;
+
+/// <summary>The ruby-spend dialog: the question, the time at stake on its plate, and the blue ruby button beside the ad option.</summary>
+public static class RubySpendTemplate
+{
+    public const string TitleKey = "Texts/ruby_spend_title";
+    static readonly Vector2 AnswerSize = new(330, 150);
+    const float TimePlateWidth = 380;
+
+    public static Template<RubySpendScreen> Screen => new("RubySpend", () =>
+    {
+        var title = Label.Heading(TextsManagerStatic.ToText(TitleKey, "Hurry up!"));
+        var message = Label.Heading();
+        message.FontSize = message.MaxSize = TextSizes.Body + 4;
+
+        var time = Badges.Amount("hourglass", "", TimePlateWidth);
+        time.Node.Name = "Time";
+        time.amountText.Align = TextAlign.Center;
+        var timeRow = Row(0, time.Node).Node;
+
+        var byAd = Buttons.Wide(ButtonColor.Orange, "", icon: "ad", size: AnswerSize);
+        byAd.Node.Name = "ByAd";
+        var confirm = Buttons.Wide(ButtonColor.Blue, "", icon: "ruby", size: AnswerSize);
+        confirm.Node.Name = "SpendRubies";
+        var close = Buttons.Close();
+        var veil = Veil();
+        var footer = Row(PopupTemplates.FooterSpacing, byAd, confirm);
+
+        var body = Column(PopupTemplates.BodySpacing, message.Node, timeRow, Space(10).Node);
+        return Dialog(title, body, footer, close, veil).With(new RubySpendScreen
+        {
+            messageText = message,
+            TimeTransform = timeRow,
+            TimeText = time.amountText,
+            RubyText = Buttons.CaptionOf(confirm),
+            byAdIndicator = byAd.Node,
+            byAdTimeText = Buttons.CaptionOf(byAd),
+            confirmButton = confirm,
+            byAdButton = byAd,
+            closeButtons = [close],
+            audioOpen = AudioHitInfo.Of("Open", AudioMixer.StandardNames.Effects, "popup_open"),
+        });
+    });
+
+    /// <summary>The gain subscription's dialog: the promise, and one green button that grants it.</summary>
+    public static Template<SubscribeScreen> Subscribe => new("Subscribe", () =>
+    {
+        var (heading, text, answers) = PopupTemplates.Question();
+        var crown = Icon("crown", 200).Node;
+        var body = Column(PopupTemplates.BodySpacing, crown, text.Node);
+        return Dialog(heading, body, answers.Footer, answers.Close, answers.Veil)
+            .With(answers.Wire<SubscribeScreen, Game.Popups.PopupContent>(new SubscribeScreen { titleText = heading, messageText = text }));
+    });
+
+    public static IReadOnlyList<Template> All => [Screen, Subscribe];
+}
