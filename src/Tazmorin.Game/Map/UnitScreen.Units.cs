@@ -1,7 +1,7 @@
 using System.Globalization;
+using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Services;
 using Tazmorin.Engine.Text;
-using Tazmorin.Engine.Scene;
 using Tazmorin.Game.Analytics;
 using Tazmorin.Game.Core;
 using Tazmorin.Game.Loot;

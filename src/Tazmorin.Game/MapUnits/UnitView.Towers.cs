@@ -29,7 +29,7 @@ public sealed partial class UnitView
         }
         else
         {
-            resultItems.SetModeles(unit.UnitObject?.buildingResult ?? []);
+            if (resultItems.IsConfigured()) resultItems.SetModeles(unit.UnitObject?.buildingResult ?? []);
             resultGiftIndicator?.SetActive(resultItems.Models.Count == 0);
             RefreshProcessing();
         }
@@ -72,7 +72,8 @@ public sealed partial class UnitView
                 {
                     MapSaves.ChangeStorageAndSave(_ => data.ProduceStart = GameSaves.GameTime - unit.ProccessingTime);
                     Refresh();
-                }, left, showTime: true) { eventKey = "unit_finish" });
+                }, left, showTime: true)
+                { eventKey = "unit_finish" });
                 break;
         }
         Refresh();

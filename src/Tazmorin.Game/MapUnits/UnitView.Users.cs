@@ -20,14 +20,14 @@ public sealed partial class UnitView
         if (process != BoolWithProccess.OFF)
         {
             state.SetState(UnitState.Users_Proccessing);
-            resultItems.SetModeles([]);
+            if (resultItems.IsConfigured()) resultItems.SetModeles([]);
             RefreshProcessing();
         }
         else if (unit.Config != null)
         {
             var count = unit.ProduceProductsResult;
             var product = unit.GetLevelInfo().product;
-            resultItems.SetModeles(count > 0 ? [new GameGiftItem { itemKey = product, Count = count }] : []);
+            if (resultItems.IsConfigured()) resultItems.SetModeles(count > 0 ? [new GameGiftItem { itemKey = product, Count = count }] : []);
             state.SetState(count <= 0 ? UnitState.Users_Base : count == unit.GetProduceStock() ? UnitState.Users_ProductFull : UnitState.Users_HasProducts);
             if (nameText != null) nameText.Text = state.Value.ToString();
             if (userProduceImage != null) userProduceImage.Art = LootManager.Instance?.Config?.GetInfo(product)?.Image;
@@ -136,7 +136,8 @@ public sealed partial class UnitView
             Refresh();
             MapScreen?.RefreshUserUnitsOnly();
             if (unit.ProccessingTimeLeft > 0) PushFinishByRubyPopup();
-        }, left, showTime: true) { eventKey = "unit_finish", isPartTimeSupport = true };
+        }, left, showTime: true)
+        { eventKey = "unit_finish", isPartTimeSupport = true };
         Push<RubySpendScreen, RubySpendIntent>(intent);
     }
 }
