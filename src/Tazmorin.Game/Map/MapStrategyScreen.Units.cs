@@ -44,11 +44,19 @@ public partial class MapStrategyScreen
             unit.Item = item;
             towers.Add(item);
         }
-        unitsList.contentHolder ??= map.TilesHolder;
-        usersUnitsList.contentHolder ??= map.TilesHolder;
+        // The unit views stand beside the location tiles, in holders of their own: a list hides whatever its holder held before.
+        unitsList.contentHolder ??= ViewsHolder(map, "Tower views");
+        usersUnitsList.contentHolder ??= ViewsHolder(map, "Building views");
         if (unitsList.itemPattern != null) unitsList.SetModeles(towers);
         RefreshUserUnits(false);
         GivePendingRewardsLater().Forget();
+    }
+
+    static Node ViewsHolder(GlobalMap map, string name)
+    {
+        var holder = new Node(name);
+        (map.TilesHolder ?? map.Node).AddChild(holder);
+        return holder;
     }
 
     /// <summary>Rebuilds the player's buildings from the save (the production map only).</summary>

@@ -29,6 +29,9 @@ public static class TourStates
         new("ad-test", PreparedSaves.Late, "AdTestScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap \"Ad test\"") { Debug = true },
         new("banner", PreparedSaves.LateTutorialDone, "HouseBanner", "wait 4s"),
         new("banner-town", PreparedSaves.LateTutorialDone, "HouseBanner", "wait 4s", "tap \"To town\"", "wait 2s"),
+        new("tower-found", PreparedSaves.Late, "KivrandScreen", "wait 3s", "tap Tower", "wait 1s"),
+        new("tower-expedition", PreparedSaves.Late, "Timer", "wait 3s", "tap Tower", "wait 1s", "tap \"OK\"", "wait 1s", "tap Tower", "wait 1s", "tap Explore", "wait 2s"),
+        new("tower-finished", PreparedSaves.Late, "Chest", "wait 3s", "tap Tower", "wait 1s", "tap \"OK\"", "wait 1s", "tap Tower", "wait 1s", "tap Explore", "wait 2s", "tap Tower", "wait 1s", "tap SpendRubies", "wait 2s"),
     ];
 
     /// <summary>The gear at the right of the top bar, at 540x960.</summary>
