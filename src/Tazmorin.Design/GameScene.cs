@@ -39,6 +39,7 @@ public static class GameScene
             .. SettingsTemplates.All,
             GameGiftTemplate.GameGift,
             .. AdTemplates.Screens,
+            .. MapUnits.UnitScreenTemplate.All,
         ];
 
     public static IReadOnlyList<Node> Build(Stage stage)

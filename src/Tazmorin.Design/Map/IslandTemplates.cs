@@ -33,7 +33,7 @@ public static class IslandTemplates
     static readonly SKColor Sea = new(0x3f, 0xad, 0xf5);
 
     public static Template<GlobalMap> ForIsland(int island, IReadOnlyList<LocationConfig> locations) =>
-        new($"Island {island + 1}", () => Build(IslandLayouts.For(island), locations));
+        new($"Island {island + 1}", () => MapUnits.TowerTemplates.Place(Build(IslandLayouts.For(island), locations), island));
 
     static GlobalMap Build(IslandLayout layout, IReadOnlyList<LocationConfig> locations)
     {

@@ -62,6 +62,7 @@ public static class MapStrategyTemplate
             levelZoneBase = LevelZoneBase,
         };
         screen.levelsList.itemPattern = LocationTileTemplate.Tile;
+        screen.unitsList.itemPattern = MapUnits.TowerTemplates.View;
         claim.Clicked += screen.OnProgressDoneButton;
         town.Clicked += () => EnterActiveLocation(screen);
         return root.With(screen);

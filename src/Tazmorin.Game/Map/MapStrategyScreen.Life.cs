@@ -36,6 +36,7 @@ public partial class MapStrategyScreen
 
     protected override void OnResume()
     {
+        unitsList.Refresh();
         RefreshIndicators(false);
         ResumeRoutine().Forget();
     }
@@ -65,9 +66,10 @@ public partial class MapStrategyScreen
     public void RefreshIndicators(bool useCache)
     {
         foreach (var view in levelsList.Views) view.RefreshIndicators();
+        RefreshUnitIndicators();
     }
 
-    public void RefreshRareIndicators() { }
+    public void RefreshRareIndicators() => RefreshUnitUpgradeBadges();
 
     async Task ResumeRoutine()
     {

@@ -92,6 +92,7 @@ public partial class MapStrategyScreen : UIScreen<MapStrategyItem>, IMapScreen
         }
         Map.Node.SetAsFirstSibling();
         PrepareTiles();
+        PrepareUnits();
         elementsHolder ??= Map.Positions ?? Map.Node;
         elementTimeout.End(FirstElementSeconds);
         uiTransform?.SetActive(levelsList.Models.Exists(static t => t.Level > 0) || GameSaves.Data.GetIsland().order > 0 || GameSaves.Data.chapter > 0);
@@ -200,6 +201,7 @@ public partial class MapStrategyScreen : UIScreen<MapStrategyItem>, IMapScreen
         }
         else RefreshInfluenceFromLayout();
         levelsList.Refresh();
+        RefreshUnits();
         RefreshProgress(false);
         RefreshIndicators(false);
         RefreshRareIndicators();
@@ -280,7 +282,4 @@ public partial class MapStrategyScreen : UIScreen<MapStrategyItem>, IMapScreen
     {
         foreach (var tile in levelsList.Models) yield return tile.CellPosition;
     }
-
-    /// <summary>The player's own buildings stand only on the production map, which this island map does not hold.</summary>
-    internal IEnumerable<GridCell> UserUnitCells() => [];
 }

@@ -37,7 +37,8 @@ public static class GameSamples
         .Add<SelectScreen, SelectData>("", static () => new SelectData([null], static _ => true, null, null)
         { LootItemDisplay = new LootItem { ItemName = "build_speed", Count = 2 } })
         .Add<GameGiftScreen, GameGiftIntent>("", static () => new GameGiftIntent([new() { itemKey = "ruby", Count = 25 }, new() { itemKey = "build_speed", Count = 2 }, new() { itemKey = "spec_chef", Count = 3 }], null))
-        .Add<AdBlockerScreen, AdBlockerIntent>("", static () => new AdBlockerIntent(static () => { }, static () => { }));
+        .Add<AdBlockerScreen, AdBlockerIntent>("", static () => new AdBlockerIntent(static () => { }, static () => { }))
+        .Add<Game.Map.UnitScreen, Game.MapUnits.UnitItem>("", static () => new Game.MapUnits.UnitItem(0, new Engine.Scene.Node("Tower").AddComponent(new Game.Map.Unit { buildingGeneratorTimes = [600, 1800, 3600] }), default, false));
 
     /// <summary>The multipliers the chooser's arrow sweeps over.</summary>
     static float[] Spins() => [1.5f, 3, 4, 6];

@@ -37,6 +37,9 @@ public static class TourStates
         new("destroy-storm", DestructionSaves.TownToDestroy, "PeopleAttack", "wait 3s", "tap \"Mossy Gate\"", "wait 2s", "tap \"Destroy\"", "wait 1s", "tap \"Confirm\"", "wait 2.2s"),
         new("destroy-story", DestructionSaves.TownToDestroy, "KivrandScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 2s", "tap \"Destroy\"", "wait 1s", "tap \"Confirm\"", "wait 8.5s"),
         new("hint", PreparedSaves.LateTutorialDone, "Hint", "wait 20s"),
+        new("tower-found", PreparedSaves.Late, "KivrandScreen", "wait 3s", "tap Tower", "wait 1s"),
+        new("tower-expedition", PreparedSaves.Late, "Timer", "wait 3s", "tap Tower", "wait 1s", "tap \"OK\"", "wait 1s", "tap Tower", "wait 1s", "tap Explore", "wait 2s"),
+        new("tower-finished", PreparedSaves.Late, "Chest", "wait 3s", "tap Tower", "wait 1s", "tap \"OK\"", "wait 1s", "tap Tower", "wait 1s", "tap Explore", "wait 2s", "tap Tower", "wait 1s", "tap SpendRubies", "wait 2s"),
     ];
 
     /// <summary>The gear at the right of the top bar, at 540x960.</summary>
