@@ -16,8 +16,11 @@ public static class ArtPainter
         var bounds = piece.Bounds;
         if (bounds.Width <= 0 || bounds.Height <= 0 || destination.Width == 0 || destination.Height == 0) return;
         var stretch = Math.Max(Math.Abs(destination.Width) / bounds.Width, Math.Abs(destination.Height) / bounds.Height);
-        var (image, scale) = piece.Raster(deviceScale * stretch);
-        canvas.DrawImage(image, SKRect.Create(0, 0, bounds.Width * scale, bounds.Height * scale), destination, Sampling, paint);
+        var raster = piece.Raster(deviceScale * stretch);
+        var whole = new SKSize(bounds.Width * raster.Scale, bounds.Height * raster.Scale);
+        var source = raster.Source(whole);
+        if (source.Width <= 0 || source.Height <= 0) return;
+        canvas.DrawImage(raster.Image, source, raster.Destination(destination, whole, source), Sampling, paint);
     }
 
     /// <summary>The piece as a nine-patch: corners at <paramref name="sliceScale"/> local units per SVG unit (shrunk together when the rectangle is too small), middles stretched.</summary>
@@ -30,7 +33,8 @@ public static class ArtPainter
             return;
         }
         var bounds = piece.Bounds;
-        var (image, scale) = piece.Raster(deviceScale * sliceScale);
+        // A piece with borders is rasterised whole, so the raster's pixels line up with the view box.
+        var (image, scale, _) = piece.Raster(deviceScale * sliceScale);
 
         float l = insets.Left * sliceScale, r = insets.Right * sliceScale, t = insets.Top * sliceScale, b = insets.Bottom * sliceScale;
         if (l + r > destination.Width && l + r > 0) { var k = destination.Width / (l + r); l *= k; r *= k; }
