@@ -6,6 +6,8 @@ namespace Tazmorin.Engine.Drawing;
 public static class ArtPainter
 {
     public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+    /// <summary>For a raster drawn well below the scale it was made at, as a shrinking particle is.</summary>
+    public static readonly SKSamplingOptions ScaledDown = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     /// <summary>Device pixels per local unit of a drawing matrix.</summary>
     public static float DeviceScale(SKMatrix matrix) => MathF.Sqrt(MathF.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
@@ -16,11 +18,25 @@ public static class ArtPainter
         var bounds = piece.Bounds;
         if (bounds.Width <= 0 || bounds.Height <= 0 || destination.Width == 0 || destination.Height == 0) return;
         var stretch = Math.Max(Math.Abs(destination.Width) / bounds.Width, Math.Abs(destination.Height) / bounds.Height);
-        var raster = piece.Raster(deviceScale * stretch);
+        DrawRaster(canvas, piece.Raster(deviceScale * stretch), bounds, destination, Sampling, paint);
+    }
+
+    /// <summary>The scale a piece needs to fill <paramref name="destination"/> sharply: device pixels per SVG unit.</summary>
+    public static float WantedScale(ArtPiece piece, SKRect destination, float deviceScale)
+    {
+        var bounds = piece.Bounds;
+        if (bounds.Width <= 0 || bounds.Height <= 0) return 0;
+        return deviceScale * Math.Max(Math.Abs(destination.Width) / bounds.Width, Math.Abs(destination.Height) / bounds.Height);
+    }
+
+    /// <summary>A raster of the piece whose view box is <paramref name="bounds"/>, stretched over <paramref name="destination"/>.</summary>
+    public static void DrawRaster(SKCanvas canvas, ArtRaster raster, SKRect bounds, SKRect destination, SKSamplingOptions sampling, SKPaint paint)
+    {
+        if (destination.Width == 0 || destination.Height == 0) return;
         var whole = new SKSize(bounds.Width * raster.Scale, bounds.Height * raster.Scale);
         var source = raster.Source(whole);
         if (source.Width <= 0 || source.Height <= 0) return;
-        canvas.DrawImage(raster.Image, source, raster.Destination(destination, whole, source), Sampling, paint);
+        canvas.DrawImage(raster.Image, source, raster.Destination(destination, whole, source), sampling, paint);
     }
 
     /// <summary>The piece as a nine-patch: corners at <paramref name="sliceScale"/> local units per SVG unit (shrunk together when the rectangle is too small), middles stretched.</summary>

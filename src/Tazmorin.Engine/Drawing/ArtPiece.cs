@@ -13,7 +13,7 @@ namespace Tazmorin.Engine.Drawing;
 public sealed class ArtPiece : IDisposable
 {
     /// <summary>How many rasters of different scales one piece keeps; the least recently used goes first.</summary>
-    public const int RasterSlots = 3;
+    public const int RasterSlots = 4;
     /// <summary>Buckets per doubling of the scale.</summary>
     public const float BucketsPerOctave = 4;
     public const float MinRasterScale = 1f / 16;
