@@ -24,6 +24,8 @@ public sealed class ArtPiece : IDisposable
     public const int TrimMargin = 2;
     /// <summary>A raster is trimmed only when that drops at least this share of its pixels.</summary>
     const float TrimWorthShare = 0.1f;
+    // Premultiplied RGBA pixels read as little-endian words: a pixel is visible exactly when its alpha byte is not zero.
+    const uint AlphaMask = 0xff000000;
 
     readonly SKPicture picture;
     readonly float[] slotScales = new float[RasterSlots];
@@ -128,9 +130,6 @@ public sealed class ArtPiece : IDisposable
         if (top < 0) return new SKRectI(0, 0, 1, 1);
         return new SKRectI(Math.Max(0, left - TrimMargin), Math.Max(0, top - TrimMargin), Math.Min(width, right + 1 + TrimMargin), Math.Min(height, bottom + 1 + TrimMargin));
     }
-
-    // Premultiplied pixels: a pixel is visible exactly when its alpha byte is not zero.
-    const uint AlphaMask = 0xff000000;
 
     static int FirstVisible(ReadOnlySpan<uint> row)
     {
