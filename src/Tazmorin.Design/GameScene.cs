@@ -4,8 +4,10 @@ using Tazmorin.Design.Boosts;
 using Tazmorin.Design.Consent;
 using Tazmorin.Design.Content;
 using Tazmorin.Design.Core;
+using Tazmorin.Design.Inventory;
 using Tazmorin.Design.Location;
 using Tazmorin.Design.Map;
+using Tazmorin.Design.Offers;
 using Tazmorin.Design.Overlay;
 using Tazmorin.Design.Popups;
 using Tazmorin.Design.Settings;
@@ -39,6 +41,8 @@ public static class GameScene
             .. SettingsTemplates.All,
             GameGiftTemplate.GameGift,
             .. AdTemplates.Screens,
+            .. InventoryTemplates.All,
+            .. OfferTemplates.All,
         ];
 
     public static IReadOnlyList<Node> Build(Stage stage)

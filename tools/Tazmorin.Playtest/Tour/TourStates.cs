@@ -35,6 +35,10 @@ public static class TourStates
         new("destroy-ask", DestructionSaves.TownToDestroy, "KivrandScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 2s", "tap \"Destroy\"", "wait 1s"),
         new("destroy-storm", DestructionSaves.TownToDestroy, "PeopleAttack", "wait 3s", "tap \"Mossy Gate\"", "wait 2s", "tap \"Destroy\"", "wait 1s", "tap \"Confirm\"", "wait 2.2s"),
         new("destroy-story", DestructionSaves.TownToDestroy, "KivrandScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 2s", "tap \"Destroy\"", "wait 1s", "tap \"Confirm\"", "wait 8.5s"),
+        new("inventory", ItemSaves.WithCards, "InventoryScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Inventory", "wait 1s") { Debug = true },
+        new("item-screen", ItemSaves.WithCards, "ItemScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Inventory", "wait 1s", "tap SpecialistCard", "wait 1s") { Debug = true },
+        new("offer", PreparedSaves.Late, "OfferScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Offer", "wait 7s") { Debug = true },
+        new("subscribe", PreparedSaves.Late, "SubscribeScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Subscribe", "wait 7s") { Debug = true },
     ];
 
     /// <summary>The gear at the right of the top bar, at 540x960.</summary>
