@@ -15,6 +15,7 @@ public static class InventoryDebug
 {
     public const string SamplePackName = "Zombie Feast";
     public const float SampleProfit = 1.5f;
+    const float CaptionMinSize = 22;
 
     public static Node Row(Vector2 size, float gap)
     {
@@ -43,6 +44,9 @@ public static class InventoryDebug
     {
         var button = Buttons.Wide(color, caption, null, size);
         button.Node.Name = caption;
+        var label = Buttons.CaptionOf(button)!;
+        label.FontSize = label.MaxSize = TextSizes.Button - 10;
+        label.MinSize = CaptionMinSize;
         button.Clicked += click;
         return button;
     }

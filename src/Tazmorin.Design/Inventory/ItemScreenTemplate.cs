@@ -19,6 +19,7 @@ public static class ItemScreenTemplate
     public static Template<ItemScreen> Screen => new("ItemScreen", () =>
     {
         var title = Label.Heading();
+        title.Align = TextAlign.Center;
         var cell = LootCellTemplates.SpecialistCard.Instantiate();
         var cellRow = Row(0, cell.Node).Node;
         var description = Label.Body();
@@ -52,8 +53,8 @@ public static class ItemScreenTemplate
             .State(ItemScreen.ActionStates.ACTIVATE_COLLECTABLE, collect.Node);
         var disabled = LootCellTemplates.Switch(blocked.Node, useRow);
 
-        var body = Column(24, cellRow, description.Node, error.Node, Space(20).Node);
-        return Dialog(title, body, footer, close, veil).With(new ItemScreen
+        var body = Column(24, title.Node, cellRow, description.Node, error.Node, Space(20).Node);
+        return Dialog(null, body, footer, close, veil).With(new ItemScreen
         {
             item = cell,
             titleText = title,

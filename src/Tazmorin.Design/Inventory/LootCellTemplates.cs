@@ -16,10 +16,11 @@ namespace Tazmorin.Design.Inventory;
 public static class LootCellTemplates
 {
     public static readonly Vector2 CellSize = new(212, 280);
-    public static readonly Vector2 CardSize = new(250, 330);
+    public static readonly Vector2 CardSize = new(230, 316);
     public static readonly Vector2 ZombieRowSize = new(740, 190);
     static readonly Vector2 PillSize = new(96, 54);
-    const float CardBarWidth = 214;
+    const float CardBarWidth = 196;
+    const float NameMinSize = 18;
 
     /// <summary>An item on the card of its level: its picture, its name on the band, its count on a pill; a gold glow when it is marked.</summary>
     public static Template<LootItemView> Cell => new("LootCell", () =>
@@ -32,6 +33,7 @@ public static class LootCellTemplates
         title.Style = TextStyle.OnColour;
         title.Align = TextAlign.Center;
         title.Wrap = false;
+        title.MinSize = NameMinSize;
         title.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(CellSize.X - 28, 44), new Vector2(0, 16), new Vector2(0.5f, 0));
         var (pill, count) = Pill(new Vector2(-4, -4), new Vector2(1, 1));
         root.Add(picture.Node, title.Node, pill);
@@ -47,9 +49,9 @@ public static class LootCellTemplates
         var (root, view) = Shell("SpecialistCard", CardSize, framed: true);
         var background = view.BackgroundImage!;
         background.Node.Rect!.Stretch(12, 96, 12, 12);
-        var portrait = Picture("characters/portrait-villager", new Vector2(200));
+        var portrait = Picture("characters/portrait-villager", new Vector2(190));
         portrait.PreserveAspect = true;
-        portrait.Node.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(200), new Vector2(0, -24), new Vector2(0.5f, 1));
+        portrait.Node.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(190), new Vector2(0, -26), new Vector2(0.5f, 1));
         var (pill, count) = Pill(new Vector2(20, -18), new Vector2(0, 1));
         var level = Label.Caption();
         level.Style = TextStyle.OnColour;
@@ -60,7 +62,8 @@ public static class LootCellTemplates
         name.Style = TextStyle.OnParchment;
         name.Align = TextAlign.Center;
         name.Wrap = false;
-        name.FontSize = name.MaxSize = TextSizes.Caption + 4;
+        name.FontSize = name.MaxSize = TextSizes.Caption + 2;
+        name.MinSize = NameMinSize;
         name.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(CardSize.X - 30, 40), new Vector2(0, 56), new Vector2(0.5f, 0));
         var bar = Badges.Bar(CardBarWidth, withText: true);
         bar.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(CardBarWidth, Badges.BarSize.Y), new Vector2(0, 12), new Vector2(0.5f, 0));
@@ -68,7 +71,7 @@ public static class LootCellTemplates
         slider.ValueChanged += value => bar.Value = value;
         var ready = Picture("icons/upgrade", new Vector2(64));
         ready.Node.Name = "Ready";
-        ready.Node.Rect!.Anchor(new Vector2(1, 0), new Vector2(64), new Vector2(-6, 44), new Vector2(1, 0));
+        ready.Node.Rect!.Anchor(new Vector2(1, 0), new Vector2(60), new Vector2(-8, 104), new Vector2(1, 0));
         root.Add(portrait.Node, pill, level.Node, name.Node, bar.Node, ready.Node);
         view.ItemImage = portrait;
         view.CountText = count;
@@ -92,6 +95,7 @@ public static class LootCellTemplates
         picture.Node.Rect!.Anchor(new Vector2(0, 0.5f), new Vector2(128), new Vector2(20, 6), new Vector2(0, 0.5f));
         var title = Label.Heading();
         title.FontSize = title.MaxSize = TextSizes.Body;
+        title.MinSize = TextSizes.Caption;
         title.Wrap = false;
         title.Node.Rect!.Anchor(new Vector2(0, 1), new Vector2(ZombieRowSize.X - 300, 50), new Vector2(176, -22), new Vector2(0, 1));
         var about = Label.Caption();

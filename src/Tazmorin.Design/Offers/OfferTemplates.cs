@@ -20,6 +20,7 @@ public static class OfferTemplates
 {
     public const string SubscribeTownsKey = "Texts/subscribe_benefit_towns", SubscribeMapKey = "Texts/subscribe_benefit_map";
     public static readonly Vector2 BuySize = new(460, 160);
+    static readonly Vector2 LaterSize = new(280, 150), SubscribeSize = new(400, 150);
     public static readonly Vector2 SingleCellSize = new(300, 372);
     const float ListWidth = DialogWidth - 160;
     const float DecorationSize = 760;
@@ -112,8 +113,8 @@ public static class OfferTemplates
         var map = Benefit(TextsManagerStatic.ToText(SubscribeMapKey, "Every map building fills its stock twice as fast"));
         var body = Column(PopupTemplates.BodySpacing, crown.Node, message.Node, towns, map, Space(10).Node);
 
-        var ok = Buttons.Grey();
-        var subscribe = Buttons.Wide(ButtonColor.Gold, "", icon: "crown", size: new Vector2(420, 150));
+        var ok = Buttons.Wide(ButtonColor.Grey, "", size: LaterSize);
+        var subscribe = Buttons.Wide(ButtonColor.Gold, "", icon: "crown", size: SubscribeSize);
         subscribe.Node.Name = "Subscribe";
         var close = Buttons.Close();
         var veil = Veil();
@@ -136,12 +137,11 @@ public static class OfferTemplates
 
     static Node Benefit(string text)
     {
-        var icon = Icon("speed", 80);
         var label = Label.Body(text);
-        label.Node.With(new LayoutElement { FlexibleWidth = 1, MinHeight = 80 });
-        var row = Row(20, icon.Node, label.Node).Node;
-        row.Name = "Benefit";
-        return row;
+        label.Align = TextAlign.Center;
+        label.Color = Palette.Pine.Dark;
+        label.Node.Name = "Benefit";
+        return label.Node;
     }
 
     public static IReadOnlyList<Template> All => [Offer, Subscribe];

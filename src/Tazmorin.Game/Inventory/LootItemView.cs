@@ -59,6 +59,11 @@ public class LootItemView : UIView<LootItemData>
         if (item == null)
         {
             if (BackgroundImage != null) BackgroundImage.Art = catalogue?.GetSpriteByLevel(0);
+            ItemImage?.Node.SetActive(false);
+            if (ItemText != null) ItemText.Text = "";
+            if (ItemSubTitleText != null) ItemSubTitleText.Text = "";
+            if (DescriptionText != null) DescriptionText.Text = "";
+            if (CountText != null) (CountText.Node.Parent ?? CountText.Node).SetActive(false);
             ShowProgress(null, null);
             return;
         }
@@ -70,7 +75,11 @@ public class LootItemView : UIView<LootItemData>
             CountText.Text = string.Create(CultureInfo.InvariantCulture, $"x{item.Count:0.##}");
             (CountText.Node.Parent ?? CountText.Node).SetActive(item.Count > 0);
         }
-        if (ItemImage != null) ItemImage.Art = info?.Image is { Length: > 0 } art ? art : null;
+        if (ItemImage != null)
+        {
+            ItemImage.Art = info?.Image is { Length: > 0 } art ? art : null;
+            ItemImage.Node.SetActive(ItemImage.Art != null);
+        }
         if (BackgroundImage != null) BackgroundImage.Art = catalogue?.GetSpriteByLevel(item.Level);
         if (DescriptionText != null) DescriptionText.Text = Describe(item, info);
         ShowProgress(item, info);
@@ -108,7 +117,8 @@ public class LootItemView : UIView<LootItemData>
                 : "";
             LevelText.Node.SetActive(LevelText.Text.Length > 0);
         }
-        var current = specialist ? LootInventorySpecialistExtending.GetCurrentCount(item!) : 0;
+        // The stored card counts towards the level, also when the cell shows the card at work.
+        var current = specialist ? LootInventorySpecialistExtending.GetCurrentCountInStorage(item!) : 0;
         var target = specialist ? Math.Max(1, LootInventorySpecialistExtending.GetTargetCount(item!)) : 1;
         if (ProgressText != null) ProgressText.Text = specialist ? string.Create(CultureInfo.InvariantCulture, $"{current}/{target}") : "";
         if (ProgressSlider != null)
