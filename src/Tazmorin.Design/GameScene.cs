@@ -4,8 +4,10 @@ using Tazmorin.Design.Boosts;
 using Tazmorin.Design.Consent;
 using Tazmorin.Design.Content;
 using Tazmorin.Design.Core;
+using Tazmorin.Design.Inventory;
 using Tazmorin.Design.Location;
 using Tazmorin.Design.Map;
+using Tazmorin.Design.Offers;
 using Tazmorin.Design.Overlay;
 using Tazmorin.Design.Popups;
 using Tazmorin.Design.Settings;
@@ -40,6 +42,8 @@ public static class GameScene
             GameGiftTemplate.GameGift,
             .. AdTemplates.Screens,
             .. MapUnits.UnitScreenTemplate.All,
+            .. InventoryTemplates.All,
+            .. OfferTemplates.All,
         ];
 
     public static IReadOnlyList<Node> Build(Stage stage)

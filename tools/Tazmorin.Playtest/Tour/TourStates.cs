@@ -40,6 +40,10 @@ public static class TourStates
         new("tower-found", PreparedSaves.Late, "KivrandScreen", "wait 3s", "tap Tower", "wait 1s"),
         new("tower-expedition", PreparedSaves.Late, "Timer", "wait 3s", "tap Tower", "wait 1s", "tap \"OK\"", "wait 1s", "tap Tower", "wait 1s", "tap Explore", "wait 2s"),
         new("tower-finished", PreparedSaves.Late, "Chest", "wait 3s", "tap Tower", "wait 1s", "tap \"OK\"", "wait 1s", "tap Tower", "wait 1s", "tap Explore", "wait 2s", "tap Tower", "wait 1s", "tap SpendRubies", "wait 2s"),
+        new("inventory", ItemSaves.WithCards, "InventoryScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Inventory", "wait 1s") { Debug = true },
+        new("item-screen", ItemSaves.WithCards, "ItemScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Inventory", "wait 1s", "tap SpecialistCard", "wait 1s") { Debug = true },
+        new("offer", PreparedSaves.Late, "OfferScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Offer", "wait 7s") { Debug = true },
+        new("subscribe", PreparedSaves.Late, "SubscribeScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Subscribe", "wait 7s") { Debug = true },
     ];
 
     /// <summary>The gear at the right of the top bar, at 540x960.</summary>
