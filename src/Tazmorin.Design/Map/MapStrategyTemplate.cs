@@ -62,6 +62,7 @@ public static class MapStrategyTemplate
             levelZoneBase = LevelZoneBase,
         };
         screen.levelsList.itemPattern = LocationTileTemplate.Tile;
+        screen.transfersList.itemPattern = MapBuildings.MapTransferTemplate.Boat;
         claim.Clicked += screen.OnProgressDoneButton;
         town.Clicked += () => EnterActiveLocation(screen);
         return root.With(screen);
