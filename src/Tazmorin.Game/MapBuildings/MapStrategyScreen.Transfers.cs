@@ -13,8 +13,15 @@ public partial class MapStrategyScreen
     void PrepareTransfers()
     {
         var map = Map!;
-        transfersList.contentHolder ??= map.TilesHolder;
-        if (transfersList.contentHolder == null || transfersList.itemPattern == null) return;
+        if (map.TilesHolder == null || transfersList.itemPattern == null) return;
+        // A holder of their own: a list clears its whole holder when it is filled.
+        if (transfersList.contentHolder == null)
+        {
+            var boats = new Engine.Scene.Node("Boats");
+            map.TilesHolder.AddChild(boats);
+            if (map.TilesHolder.Rect != null) boats.EnsureRect().Stretch();
+            transfersList.contentHolder = boats;
+        }
         transfersList.SetModeles(map.transfers.Select(t => new MapTransferData(this, t)));
         foreach (var view in transfersList.Views)
         {
