@@ -63,6 +63,7 @@ public static class MapStrategyTemplate
         };
         screen.levelsList.itemPattern = LocationTileTemplate.Tile;
         screen.unitsList.itemPattern = MapUnits.TowerTemplates.View;
+        screen.transfersList.itemPattern = MapBuildings.MapTransferTemplate.Boat;
         claim.Clicked += screen.OnProgressDoneButton;
         town.Clicked += () => EnterActiveLocation(screen);
         return root.With(screen);

@@ -93,10 +93,12 @@ public partial class MapStrategyScreen : UIScreen<MapStrategyItem>, IMapScreen
         Map.Node.SetAsFirstSibling();
         PrepareTiles();
         PrepareUnits();
+        PrepareTransfers();
         elementsHolder ??= Map.Positions ?? Map.Node;
         elementTimeout.End(FirstElementSeconds);
         uiTransform?.SetActive(levelsList.Models.Exists(static t => t.Level > 0) || GameSaves.Data.GetIsland().order > 0 || GameSaves.Data.chapter > 0);
         FocusOnActiveLocation();
+        FocusOnBoatWhenDone();
         BaseRemoteServicesManager.RunIfConfigUpdated(Refresh, onReady: true, onActual: true);
     }
 
@@ -202,6 +204,7 @@ public partial class MapStrategyScreen : UIScreen<MapStrategyItem>, IMapScreen
         else RefreshInfluenceFromLayout();
         levelsList.Refresh();
         RefreshUnits();
+        transfersList.Refresh();
         RefreshProgress(false);
         RefreshIndicators(false);
         RefreshRareIndicators();

@@ -3,6 +3,7 @@ using Tazmorin.Game.Core;
 using Tazmorin.Game.Economy;
 using Tazmorin.Game.Loot;
 using Tazmorin.Game.Map;
+using Tazmorin.Game.MapBuildings;
 using Tazmorin.Game.Widgets;
 using Tazmorin.Platform.UI.States;
 
@@ -135,7 +136,7 @@ public sealed partial class UnitItem : IProductable
                     break;
             }
         });
-        LootManager.Instance?.DropBuildingsLevelsCache();
+        LootManager.DropBuildingsLevelsCache();
         GameManager.Instance?.ShowTip(new TipData("Done!"), 0);
     }
 }
