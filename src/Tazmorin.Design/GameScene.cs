@@ -39,6 +39,7 @@ public static class GameScene
             .. SettingsTemplates.All,
             GameGiftTemplate.GameGift,
             .. AdTemplates.Screens,
+            Challenges.ChallengeTemplates.Screen,
         ];
 
     public static IReadOnlyList<Node> Build(Stage stage)
@@ -74,6 +75,8 @@ public static class GameScene
         game.AddComponent(new AttributionManager());
         game.AddComponent(new TimeSpendCalculator());
         game.AddComponent(new SimplePooling());
+        game.AddComponent(new Game.Challenges.DailyChallengeManager());
+        game.AddComponent(new Game.Challenges.PermanentTaskManager());
         game.AddComponent(new RateUsManager { storePage = ServicesConfig.Of(stage).StorePage });
         game.AddComponent(new BaseRemoteServicesManager());
         game.AddChild(AdTemplates.Services());

@@ -17,6 +17,7 @@ public sealed class GameManagerAssets
     public required MapCosts MapCosts { get; init; }
     /// <summary>None when the loot content has faults: the game then plays without loot.</summary>
     public LootContent? Loot { get; init; }
+    public Game.Features.FeaturesConfig Features { get; init; } = new();
     public IReadOnlyList<ContentProblem> Problems { get; init; } = [];
 
     /// <summary>One line that names every fault by file and place; empty when there is none.</summary>
@@ -38,6 +39,7 @@ public sealed class GameManagerAssets
         manager.defaultMapCostsConfig = new MapCostsConfig { Value = MapCosts };
         manager.defaultInterstitialConfig = Interstitial;
         manager.defaultMonetizationConfig = Monetization;
+        manager.featuresConfig = Features;
         return manager;
     }
 }

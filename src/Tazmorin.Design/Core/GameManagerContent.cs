@@ -23,6 +23,7 @@ public static class GameManagerContent
             problems.Add(new ContentProblem(ConfigFile.Folder, "$", "the game has no content folder"));
             return Defaults(problems);
         }
+        var loot = ReadLoot(contentFolder, problems);
         return new GameManagerAssets
         {
             Economy = EconomyContent.Read(contentFolder, problems),
@@ -31,7 +32,8 @@ public static class GameManagerContent
             Interstitial = ConfigFile.Read<InterstitialConfig>(contentFolder, InterstitialFile, problems) ?? new(),
             Monetization = ConfigFile.Read<MonetizationConfig>(contentFolder, MonetizationFile, problems) ?? new(),
             MapCosts = ConfigFile.Read<MapCosts>(contentFolder, MapCostsFile, problems) ?? new(),
-            Loot = ReadLoot(contentFolder, problems),
+            Loot = loot,
+            Features = FeaturesContent.Read(contentFolder, loot?.Config, problems),
             Problems = problems,
         };
     }
