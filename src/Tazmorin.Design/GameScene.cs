@@ -67,6 +67,7 @@ public static class GameScene
             audioMixer = AudioSystem.Of(stage).Mixer,
             soundEffectsVolume = AudioMixer.StandardNames.EffectsVolume,
             cameraToRender = camera.GetComponent<Camera>(),
+            zombieOnMapConfig = Zombies.ZombieTemplates.Crowd,
         }));
         game.AddComponent(new LootManager { Config = assets.Loot?.Config, SingleLevelConfig = assets.Loot?.SingleLevelConfig });
         game.AddComponent(new TextsManager());

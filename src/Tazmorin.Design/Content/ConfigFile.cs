@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Tazmorin.Design.Content;
@@ -14,6 +15,7 @@ public static class ConfigFile
         TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = false,
+        Converters = { new JsonStringEnumConverter() },
     };
 
     /// <summary>The file's value, or none when it has faults, which are added to the list.</summary>

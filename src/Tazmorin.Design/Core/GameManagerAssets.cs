@@ -2,6 +2,7 @@ using Tazmorin.Design.Content;
 using Tazmorin.Game.Core;
 using Tazmorin.Game.Loot.Content;
 using Tazmorin.Game.Map;
+using Tazmorin.Game.Offers;
 using Tazmorin.Game.Shop;
 
 namespace Tazmorin.Design.Core;
@@ -18,6 +19,8 @@ public sealed class GameManagerAssets
     /// <summary>None when the loot content has faults: the game then plays without loot.</summary>
     public LootContent? Loot { get; init; }
     public Game.Features.FeaturesConfig Features { get; init; } = new();
+    /// <summary>The built-in empty offers when the offers or any reward table have faults.</summary>
+    public OffersConfig Offers { get; init; } = new();
     public IReadOnlyList<ContentProblem> Problems { get; init; } = [];
 
     /// <summary>One line that names every fault by file and place; empty when there is none.</summary>
@@ -32,7 +35,15 @@ public sealed class GameManagerAssets
             itemsRemoteDefault = Shop.itemsRemoteDefault,
             skipTimeRangeOptions = Shop.skipTimeRangeOptions,
             itemsPremiumZombies = [.. Loot?.PremiumZombies ?? []],
+            iapPricesNonConsumable = Shop.iapPricesNonConsumable,
+            itemsTimePacksIapOnly = Shop.itemsTimePacksIapOnly,
+            itemZombie1RubyPrice = Shop.itemZombie1RubyPrice,
+            itemZombie1Count = Shop.itemZombie1Count,
+            itemZombie2Count = Shop.itemZombie2Count,
+            itemZombie3Count = Shop.itemZombie3Count,
+            itemZombie3Bonus = Shop.itemZombie3Bonus,
         };
+        manager.offersConfig = Offers;
         manager.islandsConfigs = Economy.islandsConfigs;
         manager.defaultBallanceConfig = Economy.defaultBallanceConfig;
         manager.defaultPremiumTimeConfig = PremiumTime;

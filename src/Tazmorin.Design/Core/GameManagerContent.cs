@@ -23,17 +23,20 @@ public static class GameManagerContent
             problems.Add(new ContentProblem(ConfigFile.Folder, "$", "the game has no content folder"));
             return Defaults(problems);
         }
+        var shop = ConfigFile.Read<ShopFile>(contentFolder, ShopFileName, problems) ?? new();
+        var economy = EconomyContent.Read(contentFolder, problems);
         var loot = ReadLoot(contentFolder, problems);
         return new GameManagerAssets
         {
-            Economy = EconomyContent.Read(contentFolder, problems),
-            Shop = ConfigFile.Read<ShopFile>(contentFolder, ShopFileName, problems) ?? new(),
+            Economy = economy,
+            Shop = shop,
             PremiumTime = ConfigFile.Read<PremiumTimeConfig>(contentFolder, PremiumTimeFile, problems) ?? new(),
             Interstitial = ConfigFile.Read<InterstitialConfig>(contentFolder, InterstitialFile, problems) ?? new(),
             Monetization = ConfigFile.Read<MonetizationConfig>(contentFolder, MonetizationFile, problems) ?? new(),
             MapCosts = ConfigFile.Read<MapCosts>(contentFolder, MapCostsFile, problems) ?? new(),
             Loot = loot,
             Features = FeaturesContent.Read(contentFolder, loot?.Config, problems),
+            Offers = OffersContent.Read(contentFolder, loot, shop, problems),
             Problems = problems,
         };
     }

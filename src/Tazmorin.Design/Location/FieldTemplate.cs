@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using Tazmorin.Design.Zombies;
 using Tazmorin.Engine.Drawing;
 using Tazmorin.Engine.Input;
 using Tazmorin.Engine.Scene;
@@ -45,7 +46,8 @@ public static class FieldTemplate
         var hud = new Node("_hud_layer");
         node.Add(ground, flat, anchors, items, hud);
         node.AddComponent(new FieldDragging());
-        return node.With(new FieldView { Title = town.title, positions = positions, holder = items, hudLayer = hud, customMainBuilding = town.slots[^1].building });
+        var zombies = ZombieFieldTemplate.AddTo(node, items, town);
+        return node.With(new FieldView { Title = town.title, positions = positions, holder = items, hudLayer = hud, customMainBuilding = town.slots[^1].building, zombieRefresh = zombies });
     });
 
     static Node Piece(TownPieceEntry piece, string name, float size = 1, bool moving = false)

@@ -80,6 +80,7 @@ public static class MainScreenTemplate
             dumpLayerTransform = destroyGroup,
             dumpLevelUpIndicator = levelUpMark,
             dumpResultText = destroyResult,
+            peopleAttackEffect = Destruction.DestructionTemplates.PeopleAttack,
             upgradeIndicatorTransform = upgradeDot,
             screenStateState = states,
             locationNameText = name,
@@ -176,7 +177,7 @@ public static class MainScreenTemplate
         button.Node.Rect!.Stretch();
         var caption = Buttons.CaptionOf(button)!;
         caption.Node.Parent!.Rect!.Stretch(24, 70, 24, 8);
-        var plate = Badges.Amount("trophy", "", 170);
+        var plate = Badges.Amount("trophy", "", 224);
         plate.Node.Rect!.Anchor(new Vector2(0.5f, 0), plate.Node.Rect.SizeDelta, new Vector2(0, 46), new Vector2(0.5f, 0.5f));
         button.content!.AddChild(plate.Node);
         result = plate.amountText;

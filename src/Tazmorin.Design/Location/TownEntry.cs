@@ -13,4 +13,6 @@ public sealed class TownEntry
     public List<TownPieceEntry> river { get; init; } = [];
     public List<TownPieceEntry> bridges { get; init; } = [];
     public List<TownPieceEntry> props { get; init; } = [];
+    /// <summary>Where the town's zombies walk and drown; none leaves the town without zombies.</summary>
+    public Zombies.TownZombiesEntry? zombies { get; init; }
 }

@@ -52,6 +52,7 @@ public static class TownsContent
             CheckPieces(name, at + ".river", town.river, art, problems);
             CheckPieces(name, at + ".bridges", town.bridges, art, problems);
             CheckPieces(name, at + ".props", town.props, art, problems);
+            Zombies.ZombiePathsCheck.Check(name, at + ".zombies", town, problems);
         }
     }
 

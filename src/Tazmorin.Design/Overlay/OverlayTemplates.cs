@@ -65,6 +65,8 @@ public static class OverlayTemplates
             showChangingEffect = EffectTemplates.Changing,
             gainCounterView = GainCounter,
             timeSkipEffectView = Boosts.TimeSkipTemplates.EffectView,
+            riverPluhEffect = Zombies.ZombieTemplates.Splash,
+            showZombieffect = Zombies.ZombieTemplates.Appear,
         });
         more.Clicked += layer.OnRubyButton;
         settings.Clicked += layer.OnSettingsButton;

@@ -12,6 +12,7 @@ public sealed class StageRenderer
     readonly Stage stage;
     readonly DrawContext context;
     readonly List<IDrawScope> scopeBuffer = [];
+    SKMatrix worldView;
 
     public StageRenderer(Stage stage)
     {
@@ -33,6 +34,7 @@ public sealed class StageRenderer
         using var _ = stage.Enter();
         context.Reset(canvas, viewport);
         var world = WorldView(camera, viewport);
+        worldView = world;
         if (subtree == null || subtree == stage.Root) DrawNode(stage.Root, world);
         else if (subtree.Stage == stage) DrawNode(subtree, ParentMatrix(subtree, world));
         if (canvas != null) canvas.ResetMatrix();
@@ -91,7 +93,7 @@ public sealed class StageRenderer
 
     void DrawNode(Node node, SKMatrix parent)
     {
-        if (!node.ActiveInHierarchy) return;
+        if (!node.ActiveInHierarchy || node.GetComponent<DepthJoined>() != null) return;
         var matrix = node.GetComponent<ScreenSpace>() != null ? ScreenView(context.Viewport).PreConcat(LocalMatrix(node)) : parent.PreConcat(LocalMatrix(node));
         var drawMatrix = matrix.PreConcat(Flip);
         context.Matrix = drawMatrix;
@@ -124,11 +126,19 @@ public sealed class StageRenderer
         if (sorted != null)
         {
             var buffer = sorted.Buffer;
+            var matrices = sorted.Matrices;
             buffer.Clear();
-            for (var i = 0; i < node.ChildCount; i++) buffer.Add(node.GetChild(i));
-            StableSort(buffer);
-            for (var i = 0; i < buffer.Count; i++) DrawNode(buffer[i], matrix);
+            matrices.Clear();
+            for (var i = 0; i < node.ChildCount; i++)
+            {
+                buffer.Add(node.GetChild(i));
+                matrices.Add(matrix);
+            }
+            AddJoined(sorted, buffer, matrices);
+            StableSort(buffer, matrices);
+            for (var i = 0; i < buffer.Count; i++) DrawNode(buffer[i], matrices[i]);
             buffer.Clear();
+            matrices.Clear();
         }
         else
         {
@@ -144,19 +154,43 @@ public sealed class StageRenderer
         scopeBuffer.RemoveRange(scopeStart, scopeBuffer.Count - scopeStart);
     }
 
+    // The children of groups joined to a depth-sorted node, each with the matrix of its own group.
+    void AddJoined(DepthSorted sorted, List<Node> buffer, List<SKMatrix> matrices)
+    {
+        var joined = sorted.Joined;
+        for (var g = joined.Count - 1; g >= 0; g--)
+            if (joined[g].IsDestroyed) joined.RemoveAt(g);
+        for (var g = 0; g < joined.Count; g++)
+        {
+            var group = joined[g];
+            if (group.Stage != stage || !group.ActiveInHierarchy) continue;
+            var groupMatrix = group.GetComponent<ScreenSpace>() != null
+                ? ScreenView(context.Viewport).PreConcat(LocalMatrix(group))
+                : ParentMatrix(group, worldView).PreConcat(LocalMatrix(group));
+            for (var i = 0; i < group.ChildCount; i++)
+            {
+                buffer.Add(group.GetChild(i));
+                matrices.Add(groupMatrix);
+            }
+        }
+    }
+
     // Insertion sort: stable, allocation-free, and quick on a list that was already sorted last frame.
-    static void StableSort(List<Node> list)
+    static void StableSort(List<Node> list, List<SKMatrix> matrices)
     {
         for (var i = 1; i < list.Count; i++)
         {
             var item = list[i];
+            var itemMatrix = matrices[i];
             var j = i - 1;
             while (j >= 0 && DepthOrder.Compare(list[j], item) > 0)
             {
                 list[j + 1] = list[j];
+                matrices[j + 1] = matrices[j];
                 j--;
             }
             list[j + 1] = item;
+            matrices[j + 1] = itemMatrix;
         }
     }
 }

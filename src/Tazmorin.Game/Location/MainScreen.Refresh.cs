@@ -82,7 +82,7 @@ public sealed partial class MainScreen
         CheckDumpAvailableAndAttract();
         if (shopYellowIndicator != null)
         {
-            var highlight = OffersManager.IsHighlightShopButton();
+            var highlight = OffersManager.Instance.IsHighlightShopButton();
             shopYellowIndicator.SetActive(highlight);
             if (highlight) Attract(shopPutton);
         }

@@ -74,6 +74,7 @@ public sealed class LootItem
         {
             if (!chargeInventoryItem || !success) return;
             LootSaves.ChangeStorageAndSave(data => data.ChargeItem(this, n, deleteOnEnd: true), noRefreshViews: false);
+            Shop.ShopScreen.FindScreen()?.Refresh();
         });
         return true;
     }

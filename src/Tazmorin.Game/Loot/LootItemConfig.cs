@@ -62,14 +62,38 @@ public sealed partial class LootItemConfig
     public LootEffect GetEffect(int count) => GetEffectByName(effectName, count);
 
     /// <summary>A new effect object for one use of the named effect; never none.</summary>
-    /// <remarks>The group markers and values outside the table make a <see cref="NoneEffect"/>; so does a named effect whose class this build lacks, with a warning.</remarks>
+    /// <remarks>The group markers and every value outside the table make a <see cref="NoneEffect"/>.</remarks>
     public static LootEffect GetEffectByName(EffectName name, int count)
     {
-        if (IsActingName(name)) Log.Warning($"The loot effect {name} is not in this build; the item does nothing.");
-        return new NoneEffect { count = count };
+        LootEffect effect = name switch
+        {
+            EffectName.ProductionSpeedMultiple => new EffectProductionSpeedMultiple(),
+            EffectName.GainMultiple => new EffectGainMultiple(),
+            EffectName.AbsenceDoubling => new EffectAbsenceDoubling(),
+            EffectName.ChanceRubyCollect => new EffectChanceRubyCollect(),
+            EffectName.ChanceRubyZombie => new EffectChanceRubyZombie(),
+            EffectName.ZombieCountIncreese => new EffectZombieCountIncreese(),
+            EffectName.BuildingCostMultiple => new EffectBuildingCostMultiple(),
+            EffectName.SpeedUpEffectMultiple => new EffectSpeedUpEffectMultiple(),
+            EffectName.DestroyHarvest => new EffectDestroyHarvest(),
+            EffectName.InstantSkipTime => new EffectSkipTime(),
+            EffectName.InstantSpeedUp => new EffectSpeedUp(),
+            EffectName.InstantMultipleCoins => new EffectMultipleCoins(),
+            EffectName.InstantRuby => new EffectRuby(),
+            EffectName.InstantBuildTime => new EffectBuildTime(),
+            EffectName.InstantBuildModificationSpeed => new EffectBuildModificationSpeed(),
+            EffectName.InstantBuildUpgrade => new EffectBuildUpgrade(),
+            EffectName.AllowedBuilds => new EffectAllowedBuilds(),
+            EffectName.MultipleProduceBuilds => new EffectMultipleProduceBuilds(),
+            EffectName.ExpandStockBuilds => new EffectExpandStockBuilds(),
+            EffectName.Expedition => new EffectExpedition(),
+            EffectName.PremiumZombie => new PremiumZombieEffect(),
+            EffectName.LocationImprove => new LocationImproveEffect(),
+            _ => new NoneEffect(),
+        };
+        effect.count = count;
+        return effect;
     }
-
-    static bool IsActingName(EffectName name) => (int)name is (>= 11 and <= 19) or (>= 51 and <= 63);
 
     public LootItem AsItem(double count) => new() { ItemName = Name, Count = count };
 

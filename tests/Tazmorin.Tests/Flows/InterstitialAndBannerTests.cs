@@ -101,6 +101,8 @@ public class InterstitialAndBannerTests
             var bounds = DeviceBounds(hit);
             // Full-screen surfaces (the map's drag area, the town's field) lie under everything, the banner included.
             if (bounds.Width * bounds.Height > screenArea / 2) continue;
+            // Zombies wander anywhere on the field; one behind the banner is tapped again once it walks out.
+            if (hit.Node.GetComponentInParent<Game.Zombies.ZombieWalking>() != null) continue;
             checkedCount++;
             var lowest = InInterface(hit.Node) ? bounds.Bottom : bounds.MidY;
             Assert.False(lowest > strip.Top + 0.5f, $"{hit.Node.Name} on {where} reaches under the banner ({bounds} against {strip})");

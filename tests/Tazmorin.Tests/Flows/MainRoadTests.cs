@@ -84,7 +84,8 @@ public class MainRoadTests
 
         for (var step = 1; step <= 3; step++)
         {
-            Tap(game, FieldView.ViewName(0));
+            // The price tag, lifted into the label layer, builds as the plot does.
+            Tap(game, step == 1 ? "Tag" : FieldView.ViewName(0));
             game.Run(Beat);
             Assert.Equal(step, FirstBuilding(game).buildProgress);
         }

@@ -12,6 +12,7 @@ public static class BenchScenes
     [
         new(Empty, null),
         new("town", "town"),
+        new("crowd", "town-crowd"),
         new("map", "map"),
         new("shop", "shop"),
     ];

@@ -74,6 +74,18 @@ public static class PreparedSaves
         stage.Preferences.SetInt(Game.Tutorial.TutorialController.FinishedKey, 1);
     });
 
+    /// <summary>Premium zombies the crowded town holds, each bringing a pair: with its own crowd, some sixty zombies.</summary>
+    const int CrowdPremiumPairs = 22;
+
+    /// <summary>The late game with the active town's premium zombies bought over and over: a crowd of about sixty walking.</summary>
+    public static PreparedSave LateCrowd { get; } = new("late game, crowded town", stage =>
+    {
+        Late.Write!(stage);
+        var town = GameSaves.Data.GetIsland(0).GetLocation();
+        town.globalPremiumZombies = [.. Enumerable.Range(0, CrowdPremiumPairs).Select(static i => i % 2 == 0 ? "pumpkin" : "ghoul")];
+        GameSaves.Save();
+    });
+
     static void ConsentGiven() => ConsentScreen.ConsentState = 0;
 
     static GameSavesData NewSave()

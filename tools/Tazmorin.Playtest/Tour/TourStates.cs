@@ -17,6 +17,7 @@ public static class TourStates
         new("map", PreparedSaves.Late, "MapStrategyScreen", "wait 3s"),
         new("town", PreparedSaves.Late, "MainScreen", "wait 3s", "tap \"To town\"", "wait 2s"),
         new("town-first", PreparedSaves.FirstBuildingReady, "MainScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 2s"),
+        new("town-crowd", PreparedSaves.LateCrowd, "MainScreen", "wait 3s", "tap \"To town\"", "wait 8s"),
         new("shop", PreparedSaves.Late, "ShopScreen", "wait 3s"),
         new("speed-up", BoostSaves.SpeedUpRunning, "PremiumIndicatorView", "wait 3s", "tap \"To town\"", "wait 2s"),
         new("time-skip", BoostSaves.SkipButtonOn, "TimeSkipEffect", "wait 3s", "tap \"To town\"", "wait 2s", "tap Range", "wait 0.5s", "tap SkipTime", "wait 2s"),
@@ -29,6 +30,11 @@ public static class TourStates
         new("ad-test", PreparedSaves.Late, "AdTestScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap \"Ad test\"") { Debug = true },
         new("banner", PreparedSaves.LateTutorialDone, "HouseBanner", "wait 4s"),
         new("banner-town", PreparedSaves.LateTutorialDone, "HouseBanner", "wait 4s", "tap \"To town\"", "wait 2s"),
+        new("double-gain", DestructionSaves.TownAfterAbsence, "PopupWithChooserScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 1.5s"),
+        new("double-gain-plain", DestructionSaves.TownAfterAbsencePlain, "PopupScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 1.5s"),
+        new("destroy-ask", DestructionSaves.TownToDestroy, "KivrandScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 2s", "tap \"Destroy\"", "wait 1s"),
+        new("destroy-storm", DestructionSaves.TownToDestroy, "PeopleAttack", "wait 3s", "tap \"Mossy Gate\"", "wait 2s", "tap \"Destroy\"", "wait 1s", "tap \"Confirm\"", "wait 2.2s"),
+        new("destroy-story", DestructionSaves.TownToDestroy, "KivrandScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 2s", "tap \"Destroy\"", "wait 1s", "tap \"Confirm\"", "wait 8.5s"),
     ];
 
     /// <summary>The gear at the right of the top bar, at 540x960.</summary>

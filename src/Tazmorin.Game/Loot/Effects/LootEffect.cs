@@ -10,6 +10,10 @@ public abstract class LootEffect
     /// <summary>Whether several cards may be used at once.</summary>
     public virtual bool isCountAvailable => true;
 
+    /// <summary>Whether <see cref="Usage"/> ever answers through its callback; a used card is only charged on an answer.</summary>
+    /// <remarks>Effects that answer nothing belong in active slots, production cycles and items used as they are granted, never on cards used by hand.</remarks>
+    public virtual bool ReportsResult => true;
+
     /// <summary>Acts once; some effects report success through the callback, some never call it.</summary>
     public abstract void Usage(IEffectParams item, Action<bool>? result);
 

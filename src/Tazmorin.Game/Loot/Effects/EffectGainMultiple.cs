@@ -1,0 +1,20 @@
+using Tazmorin.Platform.Utils;
+
+namespace Tazmorin.Game.Loot.Effects;
+
+/// <summary>Buildings earn more per cycle: the value is a power of the card value by its level.</summary>
+/// <remarks>Used by hand it folds into the saved record in memory until the next rebuild from the active slots; it reports nothing.</remarks>
+public sealed class EffectGainMultiple : LootEffect
+{
+    public override bool ReportsResult => false;
+
+    public float GetValue(IEffectParams item, int? level = null) => UtilsHelper.PrettyRound(MathF.Pow(item.EffectValue, level ?? item.Level), 0.25f);
+
+    public override void Usage(IEffectParams item, Action<bool>? result) => Apply(LootManager.EffectsValues, item);
+
+    public override void Apply(LootManager.Effects effects, IEffectParams item) => effects.GainMultiple = GetValue(item) * (effects.GainMultiple ?? 1);
+
+    public override string? GetDescription(IEffectParams item) => EffectTexts.Localized("Texts/effect_gain_mult", "%val", EffectTexts.Plain(GetValue(item)));
+
+    public override string GetDebugInfo(IEffectParams item) => EffectTexts.DebugList(item, p => EffectTexts.Plain(GetValue(p)), open: "\\n\\n(");
+}

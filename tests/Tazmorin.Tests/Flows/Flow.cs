@@ -1,0 +1,63 @@
+using System.Numerics;
+using Tazmorin.Game.Location;
+using Tazmorin.Platform.UI;
+using Tazmorin.Playtest.Driving;
+
+namespace Tazmorin.Tests.Flows;
+
+/// <summary>What the town's flows do again and again: read the game, press what the player sees, wait for what follows, walk into a town.</summary>
+static class Flow
+{
+    public static readonly DateTimeOffset Start = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
+    /// <summary>Longest a step may take to show what it leads to, by default.</summary>
+    static readonly TimeSpan StepLimit = TimeSpan.FromSeconds(10);
+    public static readonly TimeSpan Beat = TimeSpan.FromSeconds(0.5);
+
+    public static T In<T>(HeadlessGame game, Func<T> read)
+    {
+        using (game.Stage.Enter()) return read();
+    }
+
+    public static void In(HeadlessGame game, Action act)
+    {
+        using (game.Stage.Enter()) act();
+    }
+
+    public static Type? TopScreen(HeadlessGame game) => In(game, () => SimpleNavigation.Instance?.lastScreen?.GetType());
+
+    /// <summary>Taps what the target names, waiting a little for it to come on screen.</summary>
+    public static void Tap(HeadlessGame game, string target)
+    {
+        var waited = TimeSpan.Zero;
+        Vector2? at;
+        while ((at = ScreenReader.Locate(game.Stage, target)) == null)
+        {
+            Assert.True(waited < StepLimit, $"nothing to press for {target}");
+            game.Run(Beat);
+            waited += Beat;
+        }
+        game.Tap(at.Value);
+    }
+
+    public static void RunUntil(HeadlessGame game, Func<bool> done, string what, TimeSpan? limit = null)
+    {
+        var waited = TimeSpan.Zero;
+        while (!done())
+        {
+            Assert.True(waited < (limit ?? StepLimit), $"{what} did not happen");
+            game.Run(Beat);
+            waited += Beat;
+        }
+    }
+
+    /// <summary>From the map, taps the town's tile and waits until its screen is on top, or what it offers on entering is.</summary>
+    public static void EnterTown(HeadlessGame game, string town)
+    {
+        RunUntil(game, () => TopScreen(game) == typeof(Game.Map.MapStrategyScreen), "the island map");
+        game.Run(Beat);
+        Tap(game, $"\"{town}\"");
+        RunUntil(game, () => TopScreen(game) != typeof(Game.Map.MapStrategyScreen) && In(game, static () => MainScreen.ActiveObject?.Node.ActiveInHierarchy == true),
+            $"the way into {town}");
+        game.Run(Beat);
+    }
+}
