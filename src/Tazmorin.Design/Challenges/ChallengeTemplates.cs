@@ -16,7 +16,6 @@ public static class ChallengeTemplates
 {
     public const float Width = 760;
     public static readonly Vector2 RowSize = new(Width, 170);
-    public static readonly Vector2 ButtonSize = new(150, 150);
 
     public static Template<DailyChallengeScreen> Screen => new("DailyChallenges", () =>
     {
@@ -76,12 +75,12 @@ public static class ChallengeTemplates
         return bar;
     }
 
-    /// <summary>The town's top-left tasks: the challenge button with its count, the timed task with its countdown, and the crowns.</summary>
+    /// <summary>The town's top-left column: the challenge button with its day count on a bar, the timed task with its countdown, and the crowns.</summary>
     public static Node TownCorner()
     {
         var corner = new Node("Tasks");
-        corner.EnsureRect().Anchor(new Vector2(0, 1), new Vector2(520, 180), new Vector2(24, -330), new Vector2(0, 1));
-        corner.Add(ChallengeButton(new Vector2(0, 0)), TimedTaskButton(new Vector2(170, 0)), CrownsButton(new Vector2(340, 0)));
+        corner.EnsureRect().Anchor(new Vector2(0, 1), new Vector2(SlotSize.X, 3 * SlotSize.Y), new Vector2(CornerLeft, -CornerTop), new Vector2(0, 1));
+        corner.Add(ChallengeButton(Vector2.Zero), TimedTaskButton(new Vector2(0, -SlotSize.Y)), CrownsButton(new Vector2(0, -2 * SlotSize.Y)));
         return corner;
     }
 
@@ -89,58 +88,109 @@ public static class ChallengeTemplates
     public static Node MapRow()
     {
         var row = new Node("Tasks");
-        row.EnsureRect().Anchor(new Vector2(0, 0), new Vector2(340, 180), new Vector2(40, 40), new Vector2(0, 0));
-        row.Add(ChallengeButton(new Vector2(0, 0)), CrownsButton(new Vector2(170, 0)));
+        row.EnsureRect().Anchor(new Vector2(0, 0), new Vector2(2 * SlotSize.X + 10, SlotSize.Y), new Vector2(20, 24), new Vector2(0, 0));
+        row.Add(ChallengeButton(Vector2.Zero), CrownsButton(new Vector2(SlotSize.X + 10, 0)));
         return row;
     }
+
+    /// <summary>One place of the column: a round button with a plate under it.</summary>
+    public static readonly Vector2 SlotSize = new(170, 176);
+
+    static readonly Vector2 PlateSize = new(150, 50);
+
+    const float CornerLeft = 16, CornerTop = 190, ButtonSide = 132;
 
     static Node Slot(string name, Vector2 at)
     {
         var slot = new Node(name);
-        slot.EnsureRect().Anchor(new Vector2(0, 1), ButtonSize, at, new Vector2(0, 1));
+        slot.EnsureRect().Anchor(new Vector2(0, 1), SlotSize, at, new Vector2(0, 1));
         return slot;
+    }
+
+    static Button RoundButton(Node slot, string icon, ButtonColor color)
+    {
+        var button = Buttons.Icon(icon, color);
+        button.Node.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(ButtonSide), Vector2.Zero, new Vector2(0.5f, 1));
+        slot.AddChild(button.Node);
+        return button;
+    }
+
+    // A dark plate at the slot's foot with a line of text on it.
+    static Label Plate(Node parent)
+    {
+        var plate = Sliced("Plate", "ui/plate", PlateSize);
+        plate.Node.Rect!.Anchor(new Vector2(0.5f, 0), PlateSize, Vector2.Zero, new Vector2(0.5f, 0));
+        var text = Label.Amount("");
+        text.Align = TextAlign.Center;
+        text.Node.Rect!.Stretch(8, 4, 8, 4);
+        plate.Node.AddChild(text.Node);
+        parent.AddChild(plate.Node);
+        return text;
     }
 
     static Node ChallengeButton(Vector2 at)
     {
         var slot = Slot("ChallengeButton", at);
-        var button = Buttons.Icon("calendar", ButtonColor.Violet);
-        var count = Label.Amount("");
-        count.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(140, 50), new Vector2(0, -6), new Vector2(0.5f, 0.5f));
-        button.Node.AddChild(count.Node);
-        var progress = new DailyChallengeView { valueChallengeText = count, progressSmoothKey = "button" };
-        button.Node.AddComponent(progress);
-        slot.AddChild(button.Node);
-        slot.AddComponent(new ChallengeButtonView { button = button, taskProgress = progress });
+        var button = RoundButton(slot, "calendar", ButtonColor.Violet);
+        var bar = Badges.Bar(PlateSize.X, "", withText: true);
+        bar.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(PlateSize.X, Badges.BarSize.Y), Vector2.Zero, new Vector2(0.5f, 0));
+        slot.AddChild(bar.Node);
+        var progress = new DailyChallengeView { valueChallengeText = bar.valueText, progressSmoothKey = "button" };
+        var slider = new Slider { MinValue = 0, MaxValue = 1 };
+        slider.ValueChanged += v => bar.Value = v;
+        bar.Node.AddComponent(slider);
+        progress.progressSlider = slider;
+        var alert = Badges.Badge("!");
+        alert.Node.Rect!.Anchor(new Vector2(1, 1), Badges.BadgeSize * 0.7f, new Vector2(-8, 0), new Vector2(1, 1));
+        button.Node.AddChild(alert.Node);
+        slot.AddComponent(progress);
+        var states = new ChallengeButtonView.UIViewStates().State(ChallengeButtonView.ViewState.Basic).State(ChallengeButtonView.ViewState.CollectAvailable, alert.Node).State(ChallengeButtonView.ViewState.Finished);
+        slot.AddComponent(new ChallengeButtonView { button = button, taskProgress = progress, collectAvailableIndicators = states as ChallengeButtonView.UIViewStates, hideWith = [bar.Node] });
         return slot;
     }
 
     static Node TimedTaskButton(Vector2 at)
     {
         var slot = Slot("TimedTask", at);
-        var button = Buttons.Icon("hourglass", ButtonColor.Orange);
-        var time = Label.Amount("");
-        time.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(160, 50), new Vector2(0, -6), new Vector2(0.5f, 0.5f));
-        button.Node.AddChild(time.Node);
-        slot.AddChild(button.Node);
+        var button = RoundButton(slot, "hourglass", ButtonColor.Orange);
+        var plateHolder = new Node("Display");
+        plateHolder.EnsureRect().Anchor(new Vector2(0.5f, 0), PlateSize, Vector2.Zero, new Vector2(0.5f, 0));
+        var time = Plate(plateHolder);
+        var count = Plate(plateHolder);
         var countdown = new Game.Widgets.TimeCountdown { timerText = time };
         time.Node.AddComponent(countdown);
-        slot.AddComponent(new PermanentTaskButtonView { button = button, timeCountdown = countdown, taskProgress = null });
+        slot.AddChild(plateHolder);
+        var progress = new DailyChallengeView { valueChallengeText = count, progressSmoothKey = "timed" };
+        slot.AddComponent(progress);
+        var ready = Badges.Badge("!");
+        ready.Node.Rect!.Anchor(new Vector2(1, 1), Badges.BadgeSize * 0.7f, new Vector2(-8, 0), new Vector2(1, 1));
+        button.Node.AddChild(ready.Node);
+        var showTime = new UIStatesBool().State(false, count.Node.Parent!).State(true, time.Node.Parent!) as UIStatesBool;
+        var available = new UIStatesBool().State(false).State(true, ready.Node) as UIStatesBool;
+        slot.AddComponent(new PermanentTaskButtonView { button = button, timeCountdown = countdown, taskProgress = progress, showTimeState = showTime, isCollectAvailable = available, hideWith = [plateHolder] });
         return slot;
     }
 
     static Node CrownsButton(Vector2 at)
     {
         var slot = Slot("Crowns", at);
-        var button = Buttons.Icon("crown", ButtonColor.Gold);
-        var count = Label.Amount("");
-        count.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(140, 50), new Vector2(0, -6), new Vector2(0.5f, 0.5f));
-        button.Node.AddChild(count.Node);
+        var button = RoundButton(slot, "crown", ButtonColor.Gold);
         button.Node.Tag(Game.Loot.LootManager.CrownTarget);
-        slot.AddChild(button.Node);
+        var count = Plate(slot);
+        var ready = Badges.Badge("!");
+        ready.Node.Rect!.Anchor(new Vector2(1, 1), Badges.BadgeSize * 0.7f, new Vector2(-8, 0), new Vector2(1, 1));
+        button.Node.AddChild(ready.Node);
+        // The waiting reward shows in the crowns' hint; here it is only the place its flight starts from.
+        var holder = new Node("Reward");
+        holder.EnsureRect().Anchor(new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 0.5f));
+        holder.SetActive(false);
+        button.Node.AddChild(holder);
         var reward = new Game.Popups.RewardView();
-        slot.AddComponent(reward);
-        slot.AddComponent(new CrownsProgressView { button = button, rewardInfo = reward, availableState = new UIStatesBool(), progressText = count });
+        reward.itemsAllList.contentHolder = holder;
+        reward.itemsAllList.itemPattern = Popups.GameGiftTemplate.Cell;
+        holder.AddComponent(reward);
+        var available = new UIStatesBool().State(false).State(true, ready.Node) as UIStatesBool;
+        slot.AddComponent(new CrownsProgressView { button = button, rewardInfo = reward, availableState = available!, progressText = count, hideWith = [count.Node.Parent!] });
         return slot;
     }
 

@@ -89,10 +89,10 @@ public static class FeaturesContent
     static OffersContentList Content(List<string> names, LootConfig? loot, string path, List<ContentProblem> problems)
     {
         if (names.Count == 0) Problem(problems, path, "a reward needs at least one item to draw from");
-        var list = new OffersContentList();
+        var items = new List<LootItemConfig>();
         for (var i = 0; i < names.Count; i++)
-            if (Item(names[i], loot, $"{path}[{i}]", problems) is { } item) list.items.Add(item);
-        return list;
+            if (Item(names[i], loot, $"{path}[{i}]", problems) is { } item) items.Add(item);
+        return new OffersContentList { items = [.. items] };
     }
 
     static LootItemConfig? Item(string name, LootConfig? loot, string path, List<ContentProblem> problems)

@@ -1,3 +1,4 @@
+using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Widgets;
 using Tazmorin.Game.Widgets;
 using Tazmorin.Platform.UI;
@@ -22,6 +23,9 @@ public class ChallengeButtonView : UIView<EmptyModel>
     public UIViewStates? collectAvailableIndicators;
     public DailyChallengeView? taskProgress;
 
+    /// <summary>Parts placed beside the button (its plate, its bar) that come and go with it.</summary>
+    public Node[] hideWith = [];
+
     protected override void OnCreated() => button.Clicked += OnOpenChallengeScreenButton;
 
     protected override void OnEnabled()
@@ -42,6 +46,7 @@ public class ChallengeButtonView : UIView<EmptyModel>
         var manager = DailyChallengeManager.Instance;
         var list = manager?.GetChallenges();
         button.Node.SetActive(list != null);
+        foreach (var part in hideWith) part.SetActive(list != null);
         if (list == null || manager == null) return;
         var state = manager.CurrentDayChallengeIsDone(list) ? ViewState.Finished
             : list.Exists(static c => c.IsCollectedAvailable()) ? ViewState.CollectAvailable : ViewState.Basic;
@@ -52,7 +57,7 @@ public class ChallengeButtonView : UIView<EmptyModel>
             if (changed && state == ViewState.CollectAvailable) Helpers.Attract(button);
         }
         if (list.Find(static c => c.challengeType == DailyTaskType.DayAllChallenge) is { } all) taskProgress?.SetModel(all, false);
-        taskProgress?.Refresh();
+        if (taskProgress?.Model != null) taskProgress.Refresh();
     }
 
     public void OnOpenChallengeScreenButton()

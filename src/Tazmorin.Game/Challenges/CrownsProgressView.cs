@@ -33,6 +33,9 @@ public partial class CrownsProgressView : Component
     public required RewardView rewardInfo;
     public required UIStatesBool availableState;
 
+    /// <summary>Parts placed beside the button (its plate, its bar) that come and go with it.</summary>
+    public Node[] hideWith = [];
+
     public static void AppendCrownd(int count)
     {
         FeaturesSaves.ChangeAndSaveCrowns(crowns => crowns.collectedCount += count);
@@ -62,6 +65,7 @@ public partial class CrownsProgressView : Component
     {
         if (data?.reward == null) ReinitReward();
         button.Node.SetActive(IsActiveMechanic);
+        foreach (var part in hideWith) part.SetActive(IsActiveMechanic);
         if (!IsActiveMechanic) return;
         var crowns = data!;
         var fraction = crowns.collectedCount / (float)TargetCount;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Time;
 using Tazmorin.Engine.Widgets;
 using Tazmorin.Game.Overlay;
@@ -21,6 +22,9 @@ public class PermanentTaskButtonView : UIView<EmptyModel>
     public UIStatesBool? showTimeState;
     public DailyChallengeView? taskProgress;
     public TimeCountdown? timeCountdown;
+
+    /// <summary>Parts placed beside the button (its plate, its bar) that come and go with it.</summary>
+    public Node[] hideWith = [];
     public readonly UpdateTimeout showTimeUpdater = new(ShowTimeSeconds);
 
     protected override void OnCreated() => button.Clicked += OnOpenPermanentTaskSreeenButton;
@@ -43,6 +47,7 @@ public class PermanentTaskButtonView : UIView<EmptyModel>
     {
         var task = PermanentTaskManager.GetTask();
         button.Node.SetActive(task != null);
+        foreach (var part in hideWith) part.SetActive(task != null);
         if (task == null) return;
         taskProgress?.SetModel(task, true);
         var available = task.IsCollectedAvailable();

@@ -94,7 +94,7 @@ public sealed class PermanentTaskManager : SceneSingleton<PermanentTaskManager>
 
     public void Reinit()
     {
-        if (TaskData?.task is not { } task) return;
+        if (GetTask() is not { } task) return;
         var config = task.GetTask();
         if (config == null || string.IsNullOrEmpty(config.eventName))
         {

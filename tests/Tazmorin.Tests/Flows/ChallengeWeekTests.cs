@@ -13,68 +13,84 @@ public sealed class ChallengeWeekTests
 {
     static readonly TimeSpan Beat = TimeSpan.FromSeconds(1);
 
+    /// <summary>Beats the map must stay on top before the game counts as settled: longer than the hint's wait before the list opens.</summary>
+    const int SettledBeats = 2;
+
     static T In<T>(HeadlessGame game, Func<T> read)
     {
         using (game.Stage.Enter()) return read();
     }
 
-    // A new day on the map: the renewal runs, and the new-day hint is read and closed.
-    static bool NewDay(HeadlessGame game)
+    static IUIScreen? Top(HeadlessGame game) => In(game, () => SimpleNavigation.Instance?.lastScreen);
+
+    // Closes with the back key whatever stands over the map (hints, the challenge list), until the map stays on top.
+    static void BackToMap(HeadlessGame game)
     {
-        var renewed = In(game, () => DailyChallengeManager.Instance!.TryToGetNewDailyChallenge());
-        game.Run(Beat);
-        In(game, () => SimpleNavigation.Instance!.PopLast(false));
-        game.Run(Beat);
-        return renewed;
+        for (var calm = 0; calm < SettledBeats;)
+        {
+            game.Run(Beat);
+            if (Top(game) is MapStrategyScreen) calm++;
+            else
+            {
+                calm = 0;
+                game.Back();
+            }
+        }
     }
+
+    // Leaves the game closed for the span; it starts again on the same folder and is played back to the map, where a due day renews.
+    static void Away(HeadlessGame game, TimeSpan span)
+    {
+        game.Away(span);
+        BackToMap(game);
+    }
+
+    static long DayEnd(HeadlessGame game) => In(game, () => FeaturesSaves.Data?.dailyChallengesData?.timeDayEnd ?? 0);
 
     static DailyChallengeData? Week(HeadlessGame game) => In(game, () => FeaturesSaves.Data!.dailyChallengesData!.weekChalanges);
 
-    [Fact(Skip = "The challenge managers are not yet found in the headless game's scene; see the report.")]
+    static void CompleteTheDay(HeadlessGame game) => In(game, () =>
+    {
+        EventListenerManager.LogLoggedEvent(GameEvents.DayAllTaskDone);
+        return 0;
+    });
+
+    [Fact]
     public void EightDaysRenewTheChallengesCompleteTheWeekAndAMissedDayLosesTheNext()
     {
         using var game = new HeadlessGame(Directory.CreateTempSubdirectory("taz-week").FullName);
         for (var i = 0; i < 60 && ScreenReader.Locate(game.Stage, "\"Sure!\"") == null; i++) game.Run(Beat);
         game.Tap(ScreenReader.Locate(game.Stage, "\"Sure!\"")!.Value);
-        for (var i = 0; i < 600 && In(game, () => SimpleNavigation.Instance?.lastScreen) is not MapStrategyScreen; i++) game.Run(Beat);
-        Assert.IsType<MapStrategyScreen>(In(game, () => SimpleNavigation.Instance?.lastScreen));
+        for (var i = 0; i < 600 && Top(game) is not MapStrategyScreen; i++) game.Run(Beat);
+        Assert.IsType<MapStrategyScreen>(Top(game));
+        Assert.False(In(game, () => DailyChallengeManager.Instance!.TryToGetNewDailyChallenge()), "challenges came before the first city dump");
         In(game, () =>
         {
             Stage.Current.Preferences.SetInt(TutorialController.StepPrefix + TutorialController.DumpCityStep, 1);
-            return 0;
+            return DailyChallengeManager.Instance!.TryToGetNewDailyChallenge();
         });
+        Assert.IsType<Game.Popups.KivrandScreen>(Top(game));
+        BackToMap(game);
 
-        DailyChallengeData? firstWeek = null;
         for (var day = 1; day <= 7; day++)
         {
-            Assert.True(NewDay(game), $"day {day} was not renewed");
-            firstWeek ??= Week(game);
-            Assert.Same(firstWeek, Week(game));
-            Assert.False(NewDay(game), "a day renewed twice");
-            In(game, () =>
-            {
-                EventListenerManager.LogLoggedEvent(GameEvents.DayAllTaskDone);
-                return 0;
-            });
+            Assert.Equal(day - 1, Week(game)!.value);
+            Assert.False(In(game, () => DailyChallengeManager.Instance!.TryToGetNewDailyChallenge()), $"day {day} renewed twice");
+            CompleteTheDay(game);
             Assert.Equal(day, Week(game)!.value);
-            game.Away(TimeSpan.FromDays(1));
+            if (day == 7) Assert.True(Week(game)!.IsCollectedAvailable());
+            var dayEnd = DayEnd(game);
+            Away(game, TimeSpan.FromDays(1));
+            Assert.Equal(dayEnd + TimeSpan.TicksPerDay, DayEnd(game));
         }
-        Assert.True(firstWeek!.IsCollectedAvailable());
 
-        Assert.True(NewDay(game));
-        var secondWeek = Week(game);
-        Assert.NotSame(firstWeek, secondWeek);
-        In(game, () =>
-        {
-            EventListenerManager.LogLoggedEvent(GameEvents.DayAllTaskDone);
-            return 0;
-        });
-        Assert.Equal(1, secondWeek!.value);
+        Assert.Equal(0, Week(game)!.value);
+        CompleteTheDay(game);
+        Assert.Equal(1, Week(game)!.value);
 
-        game.Away(TimeSpan.FromDays(2));
-        Assert.True(NewDay(game));
-        Assert.NotSame(secondWeek, Week(game));
+        Away(game, TimeSpan.FromDays(2));
         Assert.Equal(0, Week(game)!.value);
         Assert.Equal(5, In(game, () => DailyChallengeManager.Instance!.GetChallenges()!.Count));
+        Assert.True(game.Errors.Count == 0, string.Join("\n", game.Errors.Take(2)));
     }
 }

@@ -35,6 +35,10 @@ public static class TourStates
         new("destroy-ask", DestructionSaves.TownToDestroy, "KivrandScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 2s", "tap \"Destroy\"", "wait 1s"),
         new("destroy-storm", DestructionSaves.TownToDestroy, "PeopleAttack", "wait 3s", "tap \"Mossy Gate\"", "wait 2s", "tap \"Destroy\"", "wait 1s", "tap \"Confirm\"", "wait 2.2s"),
         new("destroy-story", DestructionSaves.TownToDestroy, "KivrandScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 2s", "tap \"Destroy\"", "wait 1s", "tap \"Confirm\"", "wait 8.5s"),
+        new("tasks-town", ChallengeSaves.Tasks, "TimedTask", "wait 3s", "tap \"To town\"", "wait 2s"),
+        new("tasks-map", ChallengeSaves.Tasks, "Crowns", "wait 3s"),
+        new("tasks-list", ChallengeSaves.Tasks, "DailyChallenges", "wait 3s", "tap ChallengeButton", "wait 1.5s"),
+        new("tasks-crowns", ChallengeSaves.Tasks, "KivrandScreen", "wait 3s", "tap Crowns", "wait 1s"),
     ];
 
     /// <summary>The gear at the right of the top bar, at 540x960.</summary>
