@@ -98,7 +98,7 @@ public static class ChallengeTemplates
 
     static readonly Vector2 PlateSize = new(150, 50);
 
-    const float CornerLeft = 16, CornerTop = 190, ButtonSide = 132;
+    const float CornerLeft = 16, CornerTop = 196, ButtonSide = 124, PlateTextMin = 18;
 
     static Node Slot(string name, Vector2 at)
     {
@@ -110,6 +110,7 @@ public static class ChallengeTemplates
     static Button RoundButton(Node slot, string icon, ButtonColor color)
     {
         var button = Buttons.Icon(icon, color);
+        button.Node.Name = slot.Name;
         button.Node.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(ButtonSide), Vector2.Zero, new Vector2(0.5f, 1));
         slot.AddChild(button.Node);
         return button;
@@ -120,9 +121,8 @@ public static class ChallengeTemplates
     {
         var plate = Sliced("Plate", "ui/plate", PlateSize);
         plate.Node.Rect!.Anchor(new Vector2(0.5f, 0), PlateSize, Vector2.Zero, new Vector2(0.5f, 0));
-        var text = Label.Amount("");
-        text.Align = TextAlign.Center;
-        text.Node.Rect!.Stretch(8, 4, 8, 4);
+        var text = Box("Value", Vector2.Zero).With(new Label { FontSize = TextSizes.Caption, AutoSize = true, MaxSize = TextSizes.Caption, MinSize = PlateTextMin, Wrap = false, Style = TextStyle.OnColour, Align = TextAlign.Center });
+        text.Node.Rect!.Stretch(10, 4, 10, 2);
         plate.Node.AddChild(text.Node);
         parent.AddChild(plate.Node);
         return text;
@@ -131,7 +131,7 @@ public static class ChallengeTemplates
     static Node ChallengeButton(Vector2 at)
     {
         var slot = Slot("ChallengeButton", at);
-        var button = RoundButton(slot, "calendar", ButtonColor.Violet);
+        var button = RoundButton(slot, "calendar", ButtonColor.Blue);
         var bar = Badges.Bar(PlateSize.X, "", withText: true);
         bar.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(PlateSize.X, Badges.BarSize.Y), Vector2.Zero, new Vector2(0.5f, 0));
         slot.AddChild(bar.Node);
@@ -174,21 +174,24 @@ public static class ChallengeTemplates
     static Node CrownsButton(Vector2 at)
     {
         var slot = Slot("Crowns", at);
-        var button = RoundButton(slot, "crown", ButtonColor.Gold);
+        var button = RoundButton(slot, "crown", ButtonColor.Violet);
         button.Node.Tag(Game.Loot.LootManager.CrownTarget);
         var count = Plate(slot);
         var ready = Badges.Badge("!");
         ready.Node.Rect!.Anchor(new Vector2(1, 1), Badges.BadgeSize * 0.7f, new Vector2(-8, 0), new Vector2(1, 1));
         button.Node.AddChild(ready.Node);
-        // The waiting reward shows in the crowns' hint; here it is only the place its flight starts from.
-        var holder = new Node("Reward");
-        holder.EnsureRect().Anchor(new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 0.5f));
+        // The waiting reward shows in the crowns' hint; here it is only the place its flight starts from, its cells kept hidden.
+        var place = new Node("Reward");
+        place.EnsureRect().Anchor(new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 0.5f));
+        var holder = new Node("Cells");
+        holder.EnsureRect();
         holder.SetActive(false);
-        button.Node.AddChild(holder);
+        place.AddChild(holder);
+        button.Node.AddChild(place);
         var reward = new Game.Popups.RewardView();
         reward.itemsAllList.contentHolder = holder;
         reward.itemsAllList.itemPattern = Popups.GameGiftTemplate.Cell;
-        holder.AddComponent(reward);
+        place.AddComponent(reward);
         var available = new UIStatesBool().State(false).State(true, ready.Node) as UIStatesBool;
         slot.AddComponent(new CrownsProgressView { button = button, rewardInfo = reward, availableState = available!, progressText = count, hideWith = [count.Node.Parent!] });
         return slot;

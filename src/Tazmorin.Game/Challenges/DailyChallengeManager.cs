@@ -36,14 +36,20 @@ public sealed partial class DailyChallengeManager : SceneSingleton<DailyChalleng
 
     public bool HasNewDayChallenges() => Daily is not { } daily || daily.timeDayEnd < OffersManager.CurrentTime;
 
-    public bool HasNewWeekChallanges()
+    public bool HasNewWeekChallanges() => IsNewWeek(Daily, OffersManager.CurrentTime);
+
+    /// <summary>The week goes on only while its challenge was raised once on each whole day since the week began, and never past seven.</summary>
+    public static bool IsNewWeek(FeaturesSaves.FeaturesDailyChallengesData? daily, long now)
     {
-        if (Daily is not { } daily) return true;
+        if (daily == null) return true;
         var week = daily.weekChalanges;
         if (week != null && week.value > WeekDays) return true;
-        var days = (OffersManager.CurrentTime - daily.timeWeekStart) / DayTicks;
+        var days = (now - daily.timeWeekStart) / DayTicks;
         return days > (week?.value ?? 0);
     }
+
+    /// <summary>Start of the day due now: now on the first day, else the last boundary at the first day's time of day; missed days are skipped whole.</summary>
+    public static long DayStart(long now, long dayEnd) => dayEnd == 0 ? now : now - (now - dayEnd) % DayTicks;
 
     public float GetTimeLeft() => ((Daily?.timeDayEnd ?? 0) - OffersManager.CurrentTime) / TimeSpan.TicksPerSecond;
 
@@ -63,25 +69,24 @@ public sealed partial class DailyChallengeManager : SceneSingleton<DailyChalleng
         if (BasicLayer.Instance?.HintNotAllowed() != false || !TutorialController.IsFinishedWithDump || !HasNewDayChallenges()) return false;
         var firstDay = false;
         var lostProgress = false;
-        FeaturesSaves.ChangeAndSaveDailyChallenges(daily => Renew(daily, out firstDay, out lostProgress));
+        FeaturesSaves.ChangeAndSaveDailyChallenges(daily => Renew(daily, Config, OffersManager.CurrentTime, out firstDay, out lostProgress));
         if (!preventReinit) Reinit();
         var weekProgress = Daily?.weekChalanges is { value: > 0 };
         ShowNewDayHint(firstDay, lostProgress, weekProgress);
         return true;
     }
 
-    void Renew(FeaturesSaves.FeaturesDailyChallengesData daily, out bool firstDay, out bool lostProgress)
+    /// <summary>Draws the day's set, and a new week's challenge when the week rule asks for one; a slot that cannot be drawn is logged and left out.</summary>
+    public static void Renew(FeaturesSaves.FeaturesDailyChallengesData daily, DailyChallengeConfig config, long now, out bool firstDay, out bool lostProgress)
     {
-        var now = OffersManager.CurrentTime;
         firstDay = daily.timeDayEnd == 0;
-        var start = firstDay ? now : now - (now - daily.timeDayEnd) % DayTicks;
+        var start = DayStart(now, daily.timeDayEnd);
         daily.timeDayEnd = ClampedTicks(start, DayTicks);
-        var config = Config;
         daily.chalenges = [];
         for (var i = 0; i < config.chalenges.Count; i++)
             if (config.chalenges[i].taskType != DailyTaskType.WeeklyChallenge && MakeChallenge(config, i) is { } made) daily.chalenges.Add(made);
         lostProgress = false;
-        if (HasNewWeekChallanges())
+        if (IsNewWeek(daily, now))
         {
             lostProgress = daily.weekChalanges is { value: >= 1 and <= WeekDays };
             var weekly = config.chalenges.FindIndex(static c => c.taskType == DailyTaskType.WeeklyChallenge);
