@@ -50,11 +50,20 @@ static class Flow
         }
     }
 
+    /// <summary>Most hints and lists the map may show over itself before the player walks into a town.</summary>
+    const int HintBeats = 4;
+
     /// <summary>From the map, taps the town's tile and waits until its screen is on top, or what it offers on entering is.</summary>
     public static void EnterTown(HeadlessGame game, string town)
     {
         RunUntil(game, () => TopScreen(game) == typeof(Game.Map.MapStrategyScreen), "the island map");
         game.Run(Beat);
+        // A hint that greets the player on the map (the day's challenges) is read and closed with what it opens.
+        for (var i = 0; i < HintBeats && TopScreen(game) != typeof(Game.Map.MapStrategyScreen); i++)
+        {
+            game.Back();
+            game.Run(Beat);
+        }
         Tap(game, $"\"{town}\"");
         RunUntil(game, () => TopScreen(game) != typeof(Game.Map.MapStrategyScreen) && In(game, static () => MainScreen.ActiveObject?.Node.ActiveInHierarchy == true),
             $"the way into {town}");
