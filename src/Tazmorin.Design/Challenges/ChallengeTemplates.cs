@@ -88,8 +88,8 @@ public static class ChallengeTemplates
     public static Node MapRow()
     {
         var row = new Node("Tasks");
-        row.EnsureRect().Anchor(new Vector2(0, 0), new Vector2(2 * SlotSize.X + 10, SlotSize.Y), new Vector2(20, 24), new Vector2(0, 0));
-        row.Add(ChallengeButton(Vector2.Zero), CrownsButton(new Vector2(SlotSize.X + 10, 0)));
+        row.EnsureRect().Anchor(new Vector2(0, 0), new Vector2(2 * SlotSize.X - MapRowOverlap, SlotSize.Y), new Vector2(8, 24), new Vector2(0, 0));
+        row.Add(ChallengeButton(Vector2.Zero), CrownsButton(new Vector2(SlotSize.X - MapRowOverlap, 0)));
         return row;
     }
 
@@ -98,7 +98,7 @@ public static class ChallengeTemplates
 
     static readonly Vector2 PlateSize = new(150, 50);
 
-    const float CornerLeft = 16, CornerTop = 196, ButtonSide = 124, PlateTextMin = 18;
+    const float MapRowOverlap = 16, CornerLeft = 16, CornerTop = 196, ButtonSide = 124, PlateTextMin = 18;
 
     static Node Slot(string name, Vector2 at)
     {
