@@ -44,6 +44,7 @@ public static class GameScene
             .. MapUnits.UnitScreenTemplate.All,
             .. InventoryTemplates.All,
             .. OfferTemplates.All,
+            Challenges.ChallengeTemplates.Screen,
         ];
 
     public static IReadOnlyList<Node> Build(Stage stage)
@@ -80,6 +81,8 @@ public static class GameScene
         game.AddComponent(new AttributionManager());
         game.AddComponent(new TimeSpendCalculator());
         game.AddComponent(new SimplePooling());
+        game.AddComponent(new Game.Challenges.DailyChallengeManager());
+        game.AddComponent(new Game.Challenges.PermanentTaskManager());
         game.AddComponent(new RateUsManager { storePage = ServicesConfig.Of(stage).StorePage });
         game.AddComponent(new Game.Notifications.LocalNotificationController());
         game.AddComponent(new BaseRemoteServicesManager());

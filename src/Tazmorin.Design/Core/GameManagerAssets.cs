@@ -18,6 +18,7 @@ public sealed class GameManagerAssets
     public required MapCosts MapCosts { get; init; }
     /// <summary>None when the loot content has faults: the game then plays without loot.</summary>
     public LootContent? Loot { get; init; }
+    public Game.Features.FeaturesConfig Features { get; init; } = new();
     /// <summary>The built-in empty offers when the offers or any reward table have faults.</summary>
     public OffersConfig Offers { get; init; } = new();
     public IReadOnlyList<ContentProblem> Problems { get; init; } = [];
@@ -49,6 +50,7 @@ public sealed class GameManagerAssets
         manager.defaultMapCostsConfig = new MapCostsConfig { Value = MapCosts };
         manager.defaultInterstitialConfig = Interstitial;
         manager.defaultMonetizationConfig = Monetization;
+        manager.featuresConfig = Features;
         return manager;
     }
 }

@@ -35,6 +35,7 @@ public static class GameManagerContent
             Monetization = ConfigFile.Read<MonetizationConfig>(contentFolder, MonetizationFile, problems) ?? new(),
             MapCosts = ConfigFile.Read<MapCosts>(contentFolder, MapCostsFile, problems) ?? new(),
             Loot = loot,
+            Features = FeaturesContent.Read(contentFolder, loot?.Config, problems),
             Offers = OffersContent.Read(contentFolder, loot, shop, problems),
             Problems = problems,
         };

@@ -50,6 +50,7 @@ public static class MapStrategyTemplate
         var town = Buttons.Wide(ButtonColor.Green, TextsManagerStatic.ToText("Texts/to_town", "To town"), "icons/map", TownButtonSize);
         town.Node.Rect!.Anchor(new Vector2(0.5f, 0), TownButtonSize, new Vector2(0, BottomMargin), new Vector2(0.5f, 0));
         controls.AddChild(town.Node);
+        controls.AddChild(Challenges.ChallengeTemplates.MapRow());
 
         var screen = new MapStrategyScreen
         {

@@ -76,6 +76,7 @@ public partial class MapStrategyScreen
         await Waits.Delay(ResumeDelayMs);
         if (IsDestroyed || Node.IsDestroyed) return;
         await CheckToUpgradeLocation();
+        Challenges.DailyChallengeManager.Instance?.TryToGetNewDailyChallenge(false);
         ShowBannerWhenAllowed();
     }
 

@@ -44,6 +44,10 @@ public static class TourStates
         new("item-screen", ItemSaves.WithCards, "ItemScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Inventory", "wait 1s", "tap SpecialistCard", "wait 1s") { Debug = true },
         new("offer", PreparedSaves.Late, "OfferScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Offer", "wait 7s") { Debug = true },
         new("subscribe", PreparedSaves.Late, "SubscribeScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Subscribe", "wait 7s") { Debug = true },
+        new("tasks-town", ChallengeSaves.Tasks, "TimedTask", "wait 3s", "tap \"To town\"", "wait 2s"),
+        new("tasks-map", ChallengeSaves.Tasks, "Crowns", "wait 3s"),
+        new("tasks-list", ChallengeSaves.Tasks, "DailyChallenges", "wait 3s", "tap ChallengeButton", "wait 1.5s"),
+        new("tasks-crowns", ChallengeSaves.Tasks, "KivrandScreen", "wait 3s", "tap Crowns", "wait 1s"),
     ];
 
     /// <summary>The gear at the right of the top bar, at 540x960.</summary>
