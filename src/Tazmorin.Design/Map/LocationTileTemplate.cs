@@ -30,7 +30,7 @@ public static class LocationTileTemplate
     {
         var root = Box("LocationTile", TileSize);
         var press = root.With(new SweetButton { clickSound = UiSounds.Click });
-        root.With(new BoxHitArea());
+        root.With(new HitArea());
 
         var marker = Picture("map/isle1-location-open", MarkerSize);
         marker.PreserveAspect = true;

@@ -21,7 +21,7 @@ public static class MapTransferTemplate
     {
         var root = Box("Boat", BoatSize);
         var press = root.With(new SweetButton { clickSound = UiSounds.Click });
-        root.With(new BoxHitArea());
+        root.With(new HitArea());
 
         var glow = Picture("ui/glow", BoatSize * 1.3f).Node;
         glow.Name = "Found";

@@ -59,7 +59,7 @@ public static class TowerTemplates
         var root = Box("TowerView", HitSize);
         var hit = Box(ViewName, HitSize);
         hit.Rect!.AnchoredPosition = new Vector2(0, HitSize.Y / 2 - 30);
-        hit.AddComponent(new BoxHitArea());
+        hit.AddComponent(new HitArea());
         var press = hit.AddComponent(new SweetButton { clickSound = UiSounds.Click });
         root.AddChild(hit);
 
