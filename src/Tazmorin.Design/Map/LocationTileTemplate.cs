@@ -30,16 +30,18 @@ public static class LocationTileTemplate
     {
         var root = Box("LocationTile", TileSize);
         var press = root.With(new SweetButton { clickSound = UiSounds.Click });
-        root.With(new HitArea());
 
         var marker = Picture("map/isle1-location-open", MarkerSize);
         marker.PreserveAspect = true;
         marker.Node.Rect!.AnchoredPosition = new Vector2(0, 30);
         root.AddChild(marker.Node);
         press.content = marker.Node;
+        // The marker and the name plate take the tap; the rest of the tile's box lies over its neighbours.
+        marker.Node.AddComponent(new HitArea());
 
         var plate = Sliced("Plate", "ui/plate", PlateSize).Node;
         plate.Rect!.AnchoredPosition = new Vector2(20, PlateY);
+        plate.AddComponent(new HitArea());
         var title = Box("Title", new Vector2(PlateSize.X - 70, PlateSize.Y - 10)).With(new Label
         {
             FontSize = TextSizes.Caption,

@@ -12,7 +12,7 @@ public static class TowerPlaces
 
     static readonly Place[][] Islands =
     [
-        [new(new GridCell(4, 2), [10 * Minute, 30 * Minute, 60 * Minute]), new(new GridCell(9, 12), [30 * Minute, 60 * Minute, 120 * Minute])],
+        [new(new GridCell(2, 4), [10 * Minute, 30 * Minute, 60 * Minute]), new(new GridCell(9, 12), [30 * Minute, 60 * Minute, 120 * Minute])],
         [new(new GridCell(4, 2), [15 * Minute, 45 * Minute, 90 * Minute]), new(new GridCell(9, 11), [60 * Minute, 120 * Minute, 240 * Minute])],
         [new(new GridCell(4, 2), [20 * Minute, 60 * Minute, 120 * Minute]), new(new GridCell(9, 11), [60 * Minute, 180 * Minute], Unlimited: true)],
     ];

@@ -92,7 +92,7 @@ static class Flow
                 waited += Beat;
             }
             if (InTown(game)) break;
-            Assert.True(attempt < HintBeats, $"the way into {town} did not happen");
+            Assert.True(attempt < HintBeats, $"the way into {town} did not happen: top {TopScreen(game)?.Name}; " + string.Join(" / ", ScreenReader.Tappables(game.Stage).Select(t => $"{t.Name} \"{t.Text}\" {t.Position}")));
         }
         game.Run(Beat);
     }
