@@ -90,13 +90,27 @@ public partial class MapStrategyScreen
         {
             var world = new System.Numerics.Vector2((random.Value - 0.5f) * ElementAreaWidth, (random.Value - 0.5f) * ElementAreaHeight);
             var cell = map.TilemapZones.WorldToCell(world);
-            if (!map.IsInfluenced(cell)) continue;
+            if (!map.IsInfluenced(cell) || NearLocation(cell)) continue;
             var element = elements[random.Range(0, elements.Length)].Instantiate(elementsHolder);
             var at = Engine.Animation.RootSpace.ToLocal(elementsHolder, map.TilemapZones.CellToWorld(cell));
             element.Node.LocalPosition = new System.Numerics.Vector3(at, at.Y);
             return;
         }
     }
+
+    // A treasure on a town would take the taps meant for the town under it.
+    bool NearLocation(Engine.Tilemaps.GridCell cell)
+    {
+        foreach (var tile in levelsList.Models)
+        {
+            var at = (Engine.Tilemaps.GridCell)tile.CellPosition;
+            if (Math.Abs(at.X - cell.X) <= ElementClearCells && Math.Abs(at.Y - cell.Y) <= ElementClearCells) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Cells kept clear of treasures around every location, on each side.</summary>
+    public const int ElementClearCells = 1;
 
     public const int ElementTries = 2;
     /// <summary>The area around the world's origin, in world units, where collectibles may fall.</summary>

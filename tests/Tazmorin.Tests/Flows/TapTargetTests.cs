@@ -32,6 +32,30 @@ public class TapTargetTests
         AssertAimable(game, "the town");
     }
 
+    [Fact]
+    public void TreasuresOnTheMapNeverLieOverATown()
+    {
+        var folder = Directory.CreateTempSubdirectory("taz-treasure").FullName;
+        PreparedSaves.Late.WriteTo(folder, Start);
+        using var game = new HeadlessGame(folder, start: Start);
+        for (var i = 0; i < 120 && Flow.TopScreen(game) != typeof(MapStrategyScreen); i++) game.Run(Beat);
+        var seen = 0;
+        for (var look = 0; look < TreasureLooks; look++)
+        {
+            game.Run(TimeSpan.FromSeconds(10));
+            seen += Flow.In(game, () => game.Stage.FindComponents<InteractiveElement>().Count);
+            foreach (var tile in ScreenReader.Tappables(game.Stage).Where(static t => t.Name == "LocationTile").ToList())
+            {
+                var hit = Flow.In(game, () => Engine.Input.PointerRouter.For(game.Stage).HitTest(tile.Position));
+                Assert.False(hit?.GetComponentInParent<InteractiveElement>() != null, $"a treasure lies over the town at {tile.Position}");
+            }
+        }
+        Assert.True(seen > 0, "no treasure fell in all that time");
+    }
+
+    /// <summary>Looks at the map, ten seconds apart: long enough for several treasures to fall.</summary>
+    const int TreasureLooks = 40;
+
     static void AssertAimable(HeadlessGame game, string where)
     {
         var checkedCount = 0;
