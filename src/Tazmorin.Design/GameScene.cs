@@ -42,6 +42,7 @@ public static class GameScene
             GameGiftTemplate.GameGift,
             .. AdTemplates.Screens,
             .. MapUnits.UnitScreenTemplate.All,
+            .. MapBuildings.Production.ProductionScreenTemplates.All,
             .. InventoryTemplates.All,
             .. OfferTemplates.All,
             Challenges.ChallengeTemplates.Screen,

@@ -30,8 +30,12 @@ public sealed partial class LootManager
         return caches.levels = levels;
     }
 
-    /// <summary>Forgets the owned levels, so the next receipt check reads the save again.</summary>
-    public static void DropBuildingsLevelsCache() => Caches.levels = null;
+    /// <summary>Forgets the owned levels and the products they make, so the next check reads the save again.</summary>
+    public static void DropBuildingsLevelsCache()
+    {
+        Caches.levels = null;
+        DropProductsCache();
+    }
 
     /// <summary>The theme and level that make the product; a later theme or level wins; none when no theme makes it.</summary>
     public static ProductBuildingInfo? GetBuildingByProduct(string? product)

@@ -2,6 +2,7 @@ using Tazmorin.Game.Core;
 using Tazmorin.Game.Economy;
 using Tazmorin.Game.Loot;
 using Tazmorin.Game.Map;
+using Tazmorin.Game.MapBuildings;
 using Tazmorin.Platform.Audio;
 
 namespace Tazmorin.Game.MapUnits;
@@ -117,5 +118,14 @@ public sealed partial class UnitItem
         var n = Config?.levelsInfos.Count ?? 0;
         if (sublevel < -1 || (level >= n - 1 && sublevel < 0)) return MapUnitUpgradeView.UpgradeType.Sublevel;
         return level < n - 1 ? MapUnitUpgradeView.UpgradeType.Level : MapUnitUpgradeView.UpgradeType.None;
+    }
+
+    /// <summary>The recipe of the next upgrade: priced by how many buildings of the theme already stand at the level it reaches.</summary>
+    public Receipt GetUpgradingReceipt()
+    {
+        var t = GetUpgradeType() == MapUnitUpgradeView.UpgradeType.Sublevel ? 1 : 0;
+        var level = Data.Level;
+        var number = RequiredConfig.GetBuildsCount(level - t + 1);
+        return RequiredConfig.GetReceiptByProccessKey(KeyProccessUpgrading, number, level - t);
     }
 }

@@ -56,14 +56,13 @@ public sealed partial class UnitView
     }
 
     /// <summary>The upgrade badge, answered once per theme and level until the map clears the cache.</summary>
-    /// <remarks>An upgrade is paid by the theme's recipe, which the production map brings; until then no upgrade is offered.</remarks>
     public void RefreshUpgradeIndicator(bool useCache)
     {
         if (upgradeAvailableIndicator == null || Model is not { Config: { } theme } unit) return;
         var key = theme.key + "_" + unit.Data.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (!useCache || !upgradeIndicatorsCache.TryGetValue(key, out var available))
         {
-            available = false;
+            available = unit.Data.Level < theme.levelsInfos.Count - 1 && unit.GetUpgradingReceipt().CheckAllInInventory();
             upgradeIndicatorsCache[key] = available;
         }
         upgradeAvailableIndicator.SetActive(available && unit.ProcessingState == BoolWithProccess.OFF);

@@ -45,7 +45,16 @@ public static class GameSamples
         { LootItemDisplay = new LootItem { ItemName = "build_speed", Count = 2 } })
         .Add<GameGiftScreen, GameGiftIntent>("", static () => new GameGiftIntent([new() { itemKey = "ruby", Count = 25 }, new() { itemKey = "build_speed", Count = 2 }, new() { itemKey = "spec_chef", Count = 3 }], null))
         .Add<AdBlockerScreen, AdBlockerIntent>("", static () => new AdBlockerIntent(static () => { }, static () => { }))
-        .Add<Game.Map.UnitScreen, Game.MapUnits.UnitItem>("", static () => new Game.MapUnits.UnitItem(0, new Engine.Scene.Node("Tower").AddComponent(new Game.Map.Unit { buildingGeneratorTimes = [600, 1800, 3600] }), default, false));
+        .Add<Game.Map.UnitScreen, Game.MapUnits.UnitItem>("", static () => new Game.MapUnits.UnitItem(0, new Engine.Scene.Node("Tower").AddComponent(new Game.Map.Unit { buildingGeneratorTimes = [600, 1800, 3600] }), default, false))
+        .Add<Game.Map.MapUnitScreen, Game.MapUnits.UnitItem>("", static () => new Game.MapUnits.UnitItem(new Game.Map.MapUnitData { ItemKey = SampleTheme.key }, null, SampleTheme))
+        .Add<Game.MapBuildings.ProduceScreen, Game.MapBuildings.ProduceIntent>("", static () => new Game.MapBuildings.ProduceIntent());
+
+    /// <summary>A mill of three levels for the production screens, until the game brings its own themes.</summary>
+    static readonly Game.Map.MapBuildingConfig SampleTheme = new()
+    {
+        key = "sample_mill",
+        levelsInfos = [new() { product = "spec_farmer" }, new() { product = "spec_miller" }, new() { product = "spec_brewer" }],
+    };
 
     static ShopConfig.ItemUnivarsalPack SinglePack() => new()
     {
