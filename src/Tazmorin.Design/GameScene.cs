@@ -56,6 +56,7 @@ public static class GameScene
         var folder = stage.Options.ContentFolder;
         if (folder != null) fields = Load(stage, "towns", () => TownsContent.Register(stage, folder, assets.Economy.islandsConfigs)) ?? fields;
         if (folder != null) Load(stage, "map layout", () => LocationTilesContent.Register(stage, folder, assets.Economy.islandsConfigs));
+        MapBuildingsContent.Register(stage, assets.MapBuildings);
 
         var camera = new Node("Camera");
         camera.AddComponent(new Camera());
