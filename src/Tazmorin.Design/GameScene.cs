@@ -45,6 +45,7 @@ public static class GameScene
             .. InventoryTemplates.All,
             .. OfferTemplates.All,
             Challenges.ChallengeTemplates.Screen,
+            .. MapBuildings.BuildingsTemplates.All,
         ];
 
     public static IReadOnlyList<Node> Build(Stage stage)
@@ -74,6 +75,7 @@ public static class GameScene
             soundEffectsVolume = AudioMixer.StandardNames.EffectsVolume,
             cameraToRender = camera.GetComponent<Camera>(),
             zombieOnMapConfig = Zombies.ZombieTemplates.Crowd,
+            unitTemplate = MapBuildings.PlacingTemplates.Building,
         }));
         game.AddComponent(new LootManager { Config = assets.Loot?.Config, SingleLevelConfig = assets.Loot?.SingleLevelConfig });
         game.AddComponent(new TextsManager());
