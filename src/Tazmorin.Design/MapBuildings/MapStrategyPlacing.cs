@@ -17,10 +17,9 @@ public sealed class MapStrategyPlacing
     public required SweetButton Button { get; init; }
     public required CountBadge Badge { get; init; }
     public required MapSelectPlaceView Cursor { get; init; }
-    public required Node Controls { get; init; }
 
-    /// <summary>Adds the button to the map's controls and the cursor to its screen.</summary>
-    public static MapStrategyPlacing Add(Node screenRoot, Node controls)
+    /// <summary>Adds the button and the cursor to the map's screen; the button stands apart from the controls a newcomer does not see yet.</summary>
+    public static MapStrategyPlacing Add(Node screenRoot)
     {
         var button = Buttons.Icon("hammer", ButtonColor.Orange);
         button.Node.Name = ButtonName;
@@ -28,13 +27,13 @@ public sealed class MapStrategyPlacing
         var badge = Badges.Badge();
         badge.Node.Rect!.Anchor(new Vector2(1, 1), Badges.BadgeSize, new Vector2(10, 10), new Vector2(0.5f));
         button.Node.AddChild(badge.Node);
-        controls.AddChild(button.Node);
+        screenRoot.AddChild(button.Node);
         var cursor = PlacingTemplates.Cursor();
         screenRoot.AddChild(cursor.Node);
-        return new MapStrategyPlacing { Button = button, Badge = badge, Cursor = cursor, Controls = controls };
+        return new MapStrategyPlacing { Button = button, Badge = badge, Cursor = cursor };
     }
 
-    /// <summary>Hands the pieces to the screen; while placing, the map's other controls step aside.</summary>
+    /// <summary>Hands the pieces to the screen; while placing, the button steps aside for the cursor.</summary>
     public void Wire(MapStrategyScreen screen)
     {
         screen.buildingButton = Button.Node;
@@ -42,7 +41,7 @@ public sealed class MapStrategyPlacing
         screen.buildsIndicatorText = Badge.countText;
         screen.buildingSelectUI = Cursor;
         screen.attractBuildingButton = () => Game.Widgets.Helpers.Attract(Button);
-        screen.buildingMode = (UIStatesBool)new UIStatesBool().State(false, Controls).State(true);
+        screen.buildingMode = (UIStatesBool)new UIStatesBool().State(false, Button.Node).State(true);
         screen.usersUnitsList.itemPattern = PlacingTemplates.View;
         Button.Clicked += screen.OnBuildingsButton;
     }
