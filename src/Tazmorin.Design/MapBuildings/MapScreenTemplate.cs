@@ -13,7 +13,6 @@ namespace Tazmorin.Design.MapBuildings;
 public static class MapScreenTemplate
 {
     public const string ScreenName = "MapScreen";
-    const float TileGap = 60;
     const float StripY = -80;
     static readonly Vector2 StripSize = new(2400, 420);
     static readonly Vector2 HereSize = new(300, 300);
@@ -41,14 +40,13 @@ public static class MapScreenTemplate
 
         var strip = Box("Strip", StripSize);
         strip.Rect!.AnchoredPosition = new Vector2(0, StripY);
-        strip.With(new Engine.Widgets.Layout.HorizontalLayoutGroup { Spacing = TileGap, ChildAlignment = Engine.Widgets.Layout.LayoutAlignment.MiddleCenter });
         root.AddChild(strip);
 
         var close = Buttons.Close();
         close.Node.Rect!.Anchor(new Vector2(1, 1), Buttons.SquareSize, new Vector2(-40, -170), new Vector2(1, 1));
         root.AddChild(close.Node);
 
-        var screen = new MapScreen { holder = strip, levelEntered = entered };
+        var screen = new MapScreen { holder = strip, levelEntered = entered, holderCenterTarget = new Vector2(0, StripY), holderPosition = 0.8f };
         screen.levelsList.contentHolder = strip;
         screen.levelsList.itemPattern = LocationTileTemplate.Tile;
         close.Clicked += screen.OnCloseButton;

@@ -32,6 +32,8 @@ public sealed class MapScreen : UIScreenSimple, IMapScreen
     public Vector2 holderCurrentTarget;
     /// <summary>0 keeps the strip centred, 1 puts the active tile in the middle.</summary>
     public float holderPosition = 1;
+    /// <summary>How far apart the tiles stand along the strip, in interface pixels.</summary>
+    public float tileSpacing = 340;
 
     bool changedLocation;
 
@@ -50,7 +52,13 @@ public sealed class MapScreen : UIScreenSimple, IMapScreen
             tiles.Add(tile);
         }
         levelsList.SetModeles(tiles);
-        foreach (var view in levelsList.Views) view.screen = this;
+        var place = 0;
+        foreach (var view in levelsList.Views)
+        {
+            view.screen = this;
+            if (view.Node.Rect is { } tileRect) tileRect.AnchoredPosition = new Vector2(place++ * tileSpacing, 0);
+        }
+        holderCenterTarget = new Vector2(-(tiles.Count - 1) * tileSpacing / 2, holderCenterTarget.Y);
     }
 
     public override void Refresh()
@@ -59,7 +67,7 @@ public sealed class MapScreen : UIScreenSimple, IMapScreen
         var active = GameSaves.Data.GetIsland().activeLocation;
         var view = levelsList.Views.FirstOrDefault(v => v.Model?.Index == active);
         if (view?.Model is { } tile) levelEntered?.SetModel(tile, true);
-        if (view?.Node.Rect is { } rect && holder?.Rect != null) holderCurrentTarget = -rect.AnchoredPosition;
+        if (view?.Node.Rect is { } rect && holder?.Rect != null) holderCurrentTarget = new Vector2(-rect.AnchoredPosition.X, holderCenterTarget.Y);
     }
 
     protected override void OnLateFrame()
