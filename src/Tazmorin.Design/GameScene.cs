@@ -46,6 +46,7 @@ public static class GameScene
             .. InventoryTemplates.All,
             .. OfferTemplates.All,
             Challenges.ChallengeTemplates.Screen,
+            .. MapBuildings.BuildingsTemplates.All,
         ];
 
     public static IReadOnlyList<Node> Build(Stage stage)
@@ -57,6 +58,7 @@ public static class GameScene
         var folder = stage.Options.ContentFolder;
         if (folder != null) fields = Load(stage, "towns", () => TownsContent.Register(stage, folder, assets.Economy.islandsConfigs)) ?? fields;
         if (folder != null) Load(stage, "map layout", () => LocationTilesContent.Register(stage, folder, assets.Economy.islandsConfigs));
+        MapBuildingsContent.Register(stage, assets.MapBuildings);
 
         var camera = new Node("Camera");
         camera.AddComponent(new Camera());
@@ -74,6 +76,7 @@ public static class GameScene
             soundEffectsVolume = AudioMixer.StandardNames.EffectsVolume,
             cameraToRender = camera.GetComponent<Camera>(),
             zombieOnMapConfig = Zombies.ZombieTemplates.Crowd,
+            unitTemplate = MapBuildings.PlacingTemplates.Building,
         }));
         game.AddComponent(new LootManager { Config = assets.Loot?.Config, SingleLevelConfig = assets.Loot?.SingleLevelConfig });
         game.AddComponent(new TextsManager());

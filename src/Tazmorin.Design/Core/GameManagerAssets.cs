@@ -22,6 +22,8 @@ public sealed class GameManagerAssets
     /// <summary>The built-in empty offers when the offers or any reward table have faults.</summary>
     public OffersConfig Offers { get; init; } = new();
     public IReadOnlyList<ContentProblem> Problems { get; init; } = [];
+    /// <summary>The island map's building themes; none when their file has faults.</summary>
+    public MapBuildingsAssets MapBuildings { get; init; } = MapBuildingsAssets.Empty;
 
     /// <summary>One line that names every fault by file and place; empty when there is none.</summary>
     public string ProblemsLine => Problems.Count == 0 ? "" : $"The game's content has {Problems.Count} fault(s) and plays on its defaults there: " + string.Join("; ", Problems);
@@ -51,6 +53,7 @@ public sealed class GameManagerAssets
         manager.defaultInterstitialConfig = Interstitial;
         manager.defaultMonetizationConfig = Monetization;
         manager.featuresConfig = Features;
+        manager.buildingThemeConfigs = MapBuildings.Themes;
         return manager;
     }
 }

@@ -37,6 +37,7 @@ public static class GameManagerContent
             Loot = loot,
             Features = FeaturesContent.Read(contentFolder, loot?.Config, problems),
             Offers = OffersContent.Read(contentFolder, loot, shop, problems),
+            MapBuildings = MapBuildingsContent.Read(contentFolder, loot?.Config, problems),
             Problems = problems,
         };
     }

@@ -32,7 +32,10 @@ public partial class MapStrategyScreen
         if (Location.MainScreen.ActiveObject is { } location && location.Exists()) location.Node.SetActive(false);
     }
 
-    protected override void OnSuspend() => buildingMode?.SetState(false);
+    protected override void OnSuspend()
+    {
+        if (buildingMode?.Value == true) SetBuildingMode(null);
+    }
 
     protected override void OnResume()
     {

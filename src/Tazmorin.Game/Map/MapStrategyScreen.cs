@@ -94,6 +94,7 @@ public partial class MapStrategyScreen : UIScreen<MapStrategyItem>, IMapScreen
         PrepareTiles();
         PrepareUnits();
         PrepareTransfers();
+        PreparePlacing();
         elementsHolder ??= Map.Positions ?? Map.Node;
         elementTimeout.End(FirstElementSeconds);
         uiTransform?.SetActive(levelsList.Models.Exists(static t => t.Level > 0) || GameSaves.Data.GetIsland().order > 0 || GameSaves.Data.chapter > 0);
