@@ -94,7 +94,8 @@ public class MapPlacingTests
 
         // A blocked cell refuses the building; a free one takes it.
         var cursor = In(game, () => MapStrategyScreen.FindScreen()!.buildingSelectUI!);
-        var free = FreeCells(game);
+        // A town's marker and plate take their own taps; the player aims at open ground.
+        var free = FreeCells(game).Where(c => !UnderATown(game, c.Device)).ToList();
         Assert.NotEmpty(free);
         var placed = free.FirstOrDefault(c =>
         {
@@ -122,4 +123,11 @@ public class MapPlacingTests
         Assert.Null(Assert.Single(Buildings(game)).ProduceStart);
         Assert.Empty(game.Errors);
     }
+
+    static bool UnderATown(HeadlessGame game, System.Numerics.Vector2 device) => In(game, () =>
+    {
+        for (var n = Engine.Input.PointerRouter.For(game.Stage).HitTest(device); n != null; n = n.Parent)
+            if (n.GetComponent<MapItemView>() != null) return true;
+        return false;
+    });
 }

@@ -62,7 +62,7 @@ public sealed class BuildingsScreen : UIScreen<BuildingsIntent>
         {
             selectedBuilding?.SetModel(entry, true);
             var receipt = entry.GetBuildingReceipt();
-            selectReceipt?.SetModel(new ReceiptData(receipt), true);
+            selectReceipt?.SetModel(new ReceiptData { receipt = receipt }, true);
             selectBuildingAvailableState.SetState(receipt.CheckAllInInventory());
         }
         else selectBuildingAvailableState.SetState(false);
