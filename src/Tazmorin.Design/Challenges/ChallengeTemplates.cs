@@ -16,6 +16,13 @@ public static class ChallengeTemplates
 {
     public const float Width = 760;
     public static readonly Vector2 RowSize = new(Width, 170);
+    /// <summary>Room of the task's text and bar, the rest of the row holding the rewards or the take button.</summary>
+    const float TaskWidth = 470;
+    /// <summary>The task's text may shrink this far to stand on two lines.</summary>
+    const float TaskTextMin = 30;
+    static readonly Vector2 RewardCell = new(104, 120);
+    const float RewardGap = 8, PillHeight = 52;
+    const float RewardsWidth = 2 * 104 + 8;
 
     public static Template<DailyChallengeScreen> Screen => new("DailyChallenges", () =>
     {
@@ -40,26 +47,54 @@ public static class ChallengeTemplates
         return root.With(screen);
     });
 
-    /// <summary>One challenge row: the task, its bar with the count, the reward, and the take button once done.</summary>
+    /// <summary>One challenge row: the task, its bar with the count, the rewards, and the take button once done.</summary>
     public static Template<DailyChallengeView> Row(string tone) => new("Challenge", () =>
     {
         var row = Parchment(RowSize, tone);
         row.Node.With(new LayoutElement { PreferredWidth = RowSize.X, PreferredHeight = RowSize.Y });
         var task = Label.Heading();
         task.Align = TextAlign.Left;
-        task.Node.Rect!.Anchor(new Vector2(0, 1), new Vector2(RowSize.X - 300, 64), new Vector2(30, -20), new Vector2(0, 1));
+        task.MinSize = TaskTextMin;
+        task.Node.Rect!.Anchor(new Vector2(0, 1), new Vector2(TaskWidth, 90), new Vector2(30, -8), new Vector2(0, 1));
         var view = new DailyChallengeView { taskText = task, progressSmoothKey = "row" };
-        var bar = Bar(row.Node, new Vector2(30, 30), RowSize.X - 300, view);
+        var bar = Bar(row.Node, new Vector2(30, 20), TaskWidth, view);
         var take = Buttons.Green(Text("Texts/challenge_take", "Take"));
         take.Node.Rect!.Anchor(new Vector2(1, 0.5f), new Vector2(220, 110), new Vector2(-24, 0), new Vector2(1, 0.5f));
+
+        // The rewards stand where the take button comes once the task is done; a taken row shows its check in their place.
+        var side = new Node("RewardSide");
+        side.EnsureRect().Anchor(new Vector2(1, 0.5f), new Vector2(RewardsWidth, RowSize.Y), new Vector2(-20, 0), new Vector2(1, 0.5f));
+        var cells = Ui.Row(RewardGap, Array.Empty<Node>());
+        cells.Node.Name = "Rewards";
+        cells.Node.Rect!.Anchor(new Vector2(0.5f, 0.5f), new Vector2(RewardsWidth, RewardCell.Y), Vector2.Zero, new Vector2(0.5f, 0.5f));
         var done = Icon("check", 90);
-        done.Node.Rect!.Anchor(new Vector2(1, 0.5f), new Vector2(90), new Vector2(-90, 0), new Vector2(0.5f, 0.5f));
-        row.Node.Add(task.Node, take.Node, done.Node);
-        view.doneState = new UIStatesBool().State(false).State(true, take.Node) as UIStatesBool;
-        view.collectedState = new UIStatesBool().State(false).State(true, done.Node) as UIStatesBool;
+        done.Node.Rect!.Anchor(new Vector2(0.5f, 0.5f), new Vector2(90), Vector2.Zero, new Vector2(0.5f, 0.5f));
+        side.Add(cells.Node, done.Node);
+        view.lootItems = new Game.Popups.GameGiftScreen.LootItemsList { contentHolder = cells.Node, itemPattern = RewardChip };
+        view.hideBoxInLoot = true;
+
+        row.Node.Add(task.Node, side, take.Node);
+        view.doneState = new UIStatesBool().State(false, side).State(true, take.Node) as UIStatesBool;
+        view.collectedState = new UIStatesBool().State(false, cells.Node).State(true, done.Node) as UIStatesBool;
         take.Clicked += view.OnTakeRewardButton;
         _ = bar;
         return row.Node.With(view);
+    });
+
+    /// <summary>A reward of a row: the item's picture with its count on a pill across its foot.</summary>
+    public static Template<Game.Widgets.GameGiftView> RewardChip => new("RewardChip", () =>
+    {
+        var chip = Box("Reward", RewardCell);
+        chip.With(new LayoutElement { PreferredWidth = RewardCell.X, PreferredHeight = RewardCell.Y });
+        var picture = Picture("loot/card-random", new Vector2(RewardCell.X - 10));
+        picture.Node.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(RewardCell.X - 10), Vector2.Zero, new Vector2(0.5f, 1));
+        var pill = Sliced("Count", "ui/count-pill", new Vector2(RewardCell.X, PillHeight));
+        pill.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(RewardCell.X, PillHeight), Vector2.Zero, new Vector2(0.5f, 0));
+        var count = Label.Amount();
+        count.Node.Rect!.Stretch(8, 2, 8, 2);
+        pill.Node.AddChild(count.Node);
+        chip.Add(picture.Node, pill.Node);
+        return chip.With(new Game.Widgets.GameGiftView { image = picture, countText = count });
     });
 
     static ProgressBar Bar(Node parent, Vector2 at, float width, DailyChallengeView view)

@@ -64,7 +64,7 @@ public static class CharacterHintTemplates
         root.AddChild(bubble.Node);
         var message = Label.Body();
         message.Node.Name = "Message";
-        message.Node.Rect!.Stretch(40, 36, 40, 90);
+        message.Node.Rect!.Stretch(40, 96, 40, 36);
         bubble.Node.AddChild(message.Node);
         var tap = Label.Caption(Game.Texts.TextsManagerStatic.ToText(TapKey));
         tap.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(BubbleSize.X - 80, 60), new Vector2(0, 26), new Vector2(0.5f, 0));

@@ -20,10 +20,13 @@ public sealed partial class RateUsManager : SceneSingleton<RateUsManager>
     public readonly string SuccessPrefsKey = "RateUsSuccess";
     public readonly string RateUsLastSessionShowed = "RateUsLastSessionShowed";
 
-    /// <summary>The game's page in the store, opened when the player agrees to rate.</summary>
+    /// <summary>The store's address of an app's page, to which the game's identifier is appended; opened when the player agrees to rate.</summary>
     public string storePage = "";
 
     Preferences Prefs => Stage!.Preferences;
+
+    /// <summary>The game's own page in the store: the store's app-page address followed by the game's identifier.</summary>
+    public string StoreLink => storePage + (Stage!.Services.Find<IApplication>()?.Identifier ?? "");
 
     public bool IsRated => Prefs.HasKey(SuccessPrefsKey);
 
@@ -56,7 +59,7 @@ public sealed partial class RateUsManager : SceneSingleton<RateUsManager>
     {
         Prefs.SetInt(SuccessPrefsKey, 1);
         Prefs.Save(Stage!.UtcNow);
-        WebAddress.Open(Stage, storePage);
+        WebAddress.Open(Stage, StoreLink);
         AnalyticsManager.LogEvent(AnalyticsEvents.Base.RateUsYes, null);
     }
 

@@ -46,11 +46,13 @@ public static class TourStates
         new("subscribe", PreparedSaves.Late, "SubscribeScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Subscribe", "wait 7s") { Debug = true },
         new("tasks-town", ChallengeSaves.Tasks, "TimedTask", "wait 3s", "tap \"To town\"", "wait 2s"),
         new("tasks-map", ChallengeSaves.Tasks, "Crowns", "wait 3s"),
-        new("tasks-list", ChallengeSaves.Tasks, "DailyChallenges", "wait 3s", "tap ChallengeButton", "wait 1.5s"),
+        new("tasks-list", ChallengeSaves.Tasks, "DailyChallengeScreen", "wait 3s", "tap ChallengeButton", "wait 1.5s"),
         new("tasks-crowns", ChallengeSaves.Tasks, "KivrandScreen", "wait 3s", "tap Crowns", "wait 1s"),
         new("buildings", PlacingSaves.Supplied, "BuildingsScreen", "wait 3s", "tap Buildings", "wait 1s"),
         new("placing", PlacingSaves.Supplied, "PlacingCursor", "wait 3s", "tap Buildings", "wait 1s", "tap Build", "wait 1.5s"),
         new("level-screen", PlacingSaves.Supplied, "MapScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Levels", "wait 1s") { Debug = true },
+        new("tip", EngagementSaves.TipDue, "InterstitialHintView", "wait 16s"),
+        new("rating", EngagementSaves.RatingDue, "PopupScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 1.5s", "tap \"No\"", "wait 2s"),
     ];
 
     /// <summary>The gear at the right of the top bar, at 540x960.</summary>
