@@ -67,6 +67,7 @@ public static class MapStrategyTemplate
         screen.transfersList.itemPattern = MapBuildings.MapTransferTemplate.Boat;
         claim.Clicked += screen.OnProgressDoneButton;
         town.Clicked += () => EnterActiveLocation(screen);
+        root.AddChild(Tutorial.TutorialSteps.Map(screen));
         return root.With(screen);
     });
 
