@@ -60,10 +60,10 @@ public sealed partial class TutorialController
     static bool DumpAskDue(MainScreen screen) =>
         DelayDumpAskTime.Value <= Stage.Current.UtcNow && screen.Location.IsDumpLevelUpReady();
 
-    // A town entered in this run, or any building standing on the island, says the way into town is known.
+    // A town entered in this run, a town destroyed, or any building standing on the island, says the way into town is known.
     static bool EnteredATown()
     {
-        if (MainScreen.ActiveObject != null) return true;
+        if (MainScreen.ActiveObject != null || IsFinishedWithDump) return true;
         foreach (var town in GameSaves.Data.GetIsland().GetAllLocations())
             foreach (var building in town.AllBuilds())
                 if (building.isBuilded) return true;

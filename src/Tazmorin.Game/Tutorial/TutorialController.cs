@@ -35,8 +35,9 @@ public sealed partial class TutorialController : SceneSingleton<TutorialControll
     /// <summary>The step of the overlay on screen; none when there is none or it has closed.</summary>
     public TutorialBase.TutorialStep? ActiveStep => ActiveView.Exists() && !ActiveView!.Closed ? ActiveView.Model : null;
 
-    /// <summary>True while a tutorial step is shown.</summary>
-    public static bool HasActiveTutorial => Instance?.ActiveStep != null;
+    /// <summary>True while a tutorial step is shown and not yet done; a step just done counts as over before its overlay notices.</summary>
+    public static bool HasActiveTutorial =>
+        Instance?.ActiveStep is { } step && GetStepStatus(Tutorial.ToStep(step.Name)) != StepStatus.DONE;
 
     /// <summary>True once the tutorial has been played through to the second building; until then no ad is shown.</summary>
     public static bool IsFinished
