@@ -14,7 +14,7 @@ public static class TutorialSteps
     /// <summary>Steps of the screens' own making, not counted as the tutorial's: they only bridge the waits between its steps.</summary>
     public const string CollectForUpgrade = "COLLECT_FOR_UPGRADE", LeaveUpgrade = "UPGRADE_LEAVE", CollectMore = "COLLECT_MORE";
     /// <summary>How far above a bottom-row button the pointer's tip rests, in world units.</summary>
-    const float ButtonLift = 0.35f;
+    const float ButtonLift = 0.15f;
 
     /// <summary>The town's tutorial: greeting, first building, collecting, upgrading, second building, automation and the first destruction.</summary>
     public static Node Town(MainScreen screen, Node upgrade, Node shop, Node destroy) => Holder(

@@ -11,7 +11,7 @@ public sealed partial class MainScreen
 {
     public const string KivrandHiText = "Texts/kivrand_hi", KivrandBridgeText = "Texts/kivrand_bridge";
     /// <summary>How far above a building's foot the pointer's tip rests, in world units.</summary>
-    public const float TutorialBuildingLift = 0.9f;
+    public const float TutorialBuildingLift = 0.4f;
     /// <summary>How far above the first building the pointer rests in upgrade mode.</summary>
     public const float TutorialUpgradeLift = 1;
 
