@@ -86,6 +86,7 @@ public static class GameScene
         game.AddComponent(new TimeSpendCalculator());
         game.AddComponent(new SimplePooling());
         game.AddComponent(new Game.Challenges.DailyChallengeManager());
+        game.AddComponent(new Game.Tutorial.TutorialController { ViewTemplate = Tutorial.TutorialTemplates.View });
         game.AddComponent(new Game.Challenges.PermanentTaskManager());
         game.AddComponent(new RateUsManager { storePage = ServicesConfig.Of(stage).StorePage });
         game.AddComponent(new Game.Notifications.LocalNotificationController());

@@ -92,6 +92,7 @@ public static class MainScreenTemplate
         screen.debugPanel = Settings.DebugTemplates.TownPanel(screen);
         map.Clicked += screen.OnMapButton;
         destroy.Clicked += screen.OnDumpButton;
+        root.AddChild(Tutorial.TutorialSteps.Town(screen, upgrade.Node, shop.Node, destroy.Node));
         return screen;
     });
 

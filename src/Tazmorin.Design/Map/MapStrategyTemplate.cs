@@ -69,6 +69,7 @@ public static class MapStrategyTemplate
         placing.Wire(screen);
         claim.Clicked += screen.OnProgressDoneButton;
         town.Clicked += () => EnterActiveLocation(screen);
+        root.AddChild(Tutorial.TutorialSteps.Map(screen));
         return root.With(screen);
     });
 

@@ -78,6 +78,8 @@ public class MainRoadTests
         RunUntil(game, () => TopScreen(game) == typeof(MapStrategyScreen), "the island map");
 
         Tap(game, $"\"{FirstTown}\"");
+        RunUntil(game, () => TopScreen(game) == typeof(Game.Popups.KivrandScreen), "the guide's greeting in the first town");
+        Tap(game, "\"OK\"");
         RunUntil(game, () => TopScreen(game) == typeof(MainScreen), "the first town");
         Assert.Equal(1, In(game, () => SimpleNavigation.Instance!.navigationStack.Count));
         Assert.Equal(0, Coins(game));
