@@ -15,6 +15,8 @@ public static class ItemScreenTemplate
 {
     public const string LevelUpKey = "Texts/item_level_up", TakeOffKey = "Texts/item_take_off";
     static readonly Vector2 AnswerSize = new(330, 150);
+    /// <summary>The level-up button stands alone on the lower edge and carries an icon, so it takes more of the width.</summary>
+    static readonly Vector2 LevelUpSize = new(420, 150);
 
     public static Template<ItemScreen> Screen => new("ItemScreen", () =>
     {
@@ -36,7 +38,7 @@ public static class ItemScreenTemplate
         var blocked = Buttons.Wide(ButtonColor.Grey, TextsManagerStatic.ToText(ItemScreen.UseKey), size: AnswerSize);
         blocked.Interactable = false;
         blocked.Node.Name = "UseBlocked";
-        var collect = Buttons.Wide(ButtonColor.Gold, TextsManagerStatic.ToText(LevelUpKey, "Level up"), icon: "upgrade", size: AnswerSize);
+        var collect = Buttons.Wide(ButtonColor.Gold, TextsManagerStatic.ToText(LevelUpKey, "Level up"), icon: "upgrade", size: LevelUpSize);
         collect.Node.Name = "LevelUp";
         var takeOff = Buttons.Wide(ButtonColor.Red, TextsManagerStatic.ToText(TakeOffKey, "Take off"), size: AnswerSize);
         takeOff.Node.Name = "TakeOff";
