@@ -1,7 +1,10 @@
 using System.Numerics;
 using Tazmorin.Engine.Drawing;
+using Tazmorin.Game.Core;
+using Tazmorin.Game.Loot;
 using Tazmorin.Game.Map;
 using Tazmorin.Game.MapUnits;
+using Tazmorin.Game.Shop;
 using Tazmorin.Platform.UI;
 using Tazmorin.Playtest.Driving;
 using static Tazmorin.Tests.Flows.MapPlacingTests;
@@ -13,6 +16,8 @@ public class MapProductionTests
 {
     /// <summary>How far either side of the building a swipe starts and ends, in device pixels.</summary>
     const float SwipeReach = 160;
+    /// <summary>A purse the player has earned elsewhere, enough to finish a product.</summary>
+    const double Rubies = 50;
 
     static UnitItem Unit(HeadlessGame game) => In(game, () => MapStrategyScreen.FindScreen()!.usersUnitsList.Views.Single().Model!);
     static string Product(HeadlessGame game) => In(game, () => Unit(game).GetLevelInfo().product);
@@ -43,5 +48,30 @@ public class MapProductionTests
         RunUntil(game, () => Held(game, product) >= before + 2, "the swiped products flown into the inventory");
         Assert.Equal(0, In(game, () => Unit(game).ProduceProductsResult));
         Assert.Equal(camera, In(game, () => Camera.Main(game.Stage)!.Center));
+
+        // With nothing ready a tap opens the building's screen; two taps on the running product finish it for rubies.
+        In(game, () => GameSaves.Data.rubies.Value = Rubies);
+        Tap(game, "Building");
+        Assert.Equal(typeof(MapUnitScreen), TopScreen(game));
+        var running = In(game, () => ScreenReader.Tappables(game.Stage).First(t => t.Name == "UnitProductCell").Position);
+        game.Tap(running);
+        game.Tap(running);
+        game.Run(TimeSpan.FromSeconds(1));
+        Assert.Equal(typeof(RubySpendScreen), TopScreen(game));
+        Tap(game, "SpendRubies");
+        RunUntil(game, () => In(game, () => Unit(game).ProduceProductsResult) >= 1, "the product finished for rubies");
+        Assert.True(In(game, () => GameSaves.Data.rubies.Value) < Rubies);
+        Assert.Equal(typeof(MapUnitScreen), TopScreen(game));
+
+        // The upgrade tab lists what the next level asks; with it in the inventory the upgrade starts.
+        var receipt = In(game, () => Unit(game).GetUpgradingReceipt());
+        Assert.NotEmpty(receipt.Requirements);
+        In(game, () => { LootSaves.AppendToStorageGroupAndSave([.. receipt.Requirements.Select(r => new LootItem { ItemName = r.ItemName, Count = r.Count })]); return 0; });
+        Tap(game, "\"Upgrade\"");
+        Tap(game, "\"Upgrade!\"");
+        RunUntil(game, () => TopScreen(game) == typeof(MapStrategyScreen), "the way back to the map");
+        Assert.Equal(UnitItem.KeyProccessUpgrading, In(game, () => Unit(game).Data.ProduceKey));
+        Assert.False(In(game, () => receipt.CheckAllInInventory()));
+        Assert.Empty(game.Errors);
     }
 }
