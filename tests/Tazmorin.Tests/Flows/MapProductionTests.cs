@@ -72,6 +72,10 @@ public class MapProductionTests
         RunUntil(game, () => TopScreen(game) == typeof(MapStrategyScreen), "the way back to the map");
         Assert.Equal(UnitItem.KeyProccessUpgrading, In(game, () => Unit(game).Data.ProduceKey));
         Assert.False(In(game, () => receipt.CheckAllInInventory()));
+
+        // The map's production button opens the queues of every building theme.
+        Tap(game, "Production");
+        Assert.Equal(typeof(Game.MapBuildings.ProduceScreen), TopScreen(game));
         Assert.Empty(game.Errors);
     }
 }
