@@ -31,7 +31,7 @@ public sealed class MapStrategyPlacing
         badge.Node.Rect!.Anchor(new Vector2(1, 1), Badges.BadgeSize, new Vector2(10, 10), new Vector2(0.5f));
         button.Node.AddChild(badge.Node);
         screenRoot.AddChild(button.Node);
-        var produce = Buttons.Icon("production/hammer", ButtonColor.Green);
+        var produce = Buttons.Icon("hourglass", ButtonColor.Green);
         produce.Node.Name = ProduceButtonName;
         produce.Node.Rect!.Anchor(new Vector2(1, 0), Buttons.SquareSize, new Vector2(-Margin - Buttons.SquareSize.X / 2, ButtonBottom + Buttons.SquareSize.Y + ButtonGap), new Vector2(0.5f, 0));
         screenRoot.AddChild(produce.Node);
