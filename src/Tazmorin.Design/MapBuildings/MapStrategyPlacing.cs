@@ -11,10 +11,13 @@ namespace Tazmorin.Design.MapBuildings;
 public sealed class MapStrategyPlacing
 {
     public const string ButtonName = "Buildings";
+    public const string ProduceButtonName = "Production";
+    const float ButtonGap = 24;
     const float Margin = 40;
     const float ButtonBottom = 250;
 
     public required SweetButton Button { get; init; }
+    public required SweetButton ProduceButton { get; init; }
     public required CountBadge Badge { get; init; }
     public required MapSelectPlaceView Cursor { get; init; }
 
@@ -28,9 +31,13 @@ public sealed class MapStrategyPlacing
         badge.Node.Rect!.Anchor(new Vector2(1, 1), Badges.BadgeSize, new Vector2(10, 10), new Vector2(0.5f));
         button.Node.AddChild(badge.Node);
         screenRoot.AddChild(button.Node);
+        var produce = Buttons.Icon("hourglass", ButtonColor.Green);
+        produce.Node.Name = ProduceButtonName;
+        produce.Node.Rect!.Anchor(new Vector2(1, 0), Buttons.SquareSize, new Vector2(-Margin - Buttons.SquareSize.X / 2, ButtonBottom + Buttons.SquareSize.Y + ButtonGap), new Vector2(0.5f, 0));
+        screenRoot.AddChild(produce.Node);
         var cursor = PlacingTemplates.Cursor();
         screenRoot.AddChild(cursor.Node);
-        return new MapStrategyPlacing { Button = button, Badge = badge, Cursor = cursor };
+        return new MapStrategyPlacing { Button = button, ProduceButton = produce, Badge = badge, Cursor = cursor };
     }
 
     /// <summary>Hands the pieces to the screen; while placing, the button steps aside for the cursor.</summary>
@@ -41,8 +48,9 @@ public sealed class MapStrategyPlacing
         screen.buildsIndicatorText = Badge.countText;
         screen.buildingSelectUI = Cursor;
         screen.attractBuildingButton = () => Game.Widgets.Helpers.Attract(Button);
-        screen.buildingMode = (UIStatesBool)new UIStatesBool().State(false, Button.Node).State(true);
+        screen.buildingMode = (UIStatesBool)new UIStatesBool().State(false, Button.Node, ProduceButton.Node).State(true);
         screen.usersUnitsList.itemPattern = PlacingTemplates.View;
         Button.Clicked += screen.OnBuildingsButton;
+        ProduceButton.Clicked += screen.OnProduceButton;
     }
 }

@@ -47,6 +47,8 @@ public static class PlacingTemplates
         hit.Rect!.AnchoredPosition = new Vector2(0, HitSize.Y / 2 - 30);
         hit.AddComponent(new BoxHitArea());
         var press = hit.AddComponent(new SweetButton { clickSound = Game.Popups.UiSounds.Click });
+        // A press on ready products collects at once and a swipe from it collects the buildings it slides onto.
+        var touch = hit.AddComponent(new Game.Input.TouchOrDraggingButton());
         root.AddChild(hit);
 
         var timer = Sliced("Timer", "ui/plate-light", TimerSize).Node;
@@ -87,6 +89,7 @@ public static class PlacingTemplates
 
         var view = new UnitView
         {
+            touchButton = touch,
             proccessLeftText = left,
             progressSlider = bar,
             userProduceImage = product,

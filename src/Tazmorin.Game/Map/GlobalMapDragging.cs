@@ -8,16 +8,13 @@ namespace Tazmorin.Game.Map;
 
 /// <summary>Drags the island map under the finger by moving the main camera, kept within the island's bounds.</summary>
 /// <remarks>Sits on the map with a hit area under everything else on it, so that taps on tiles and collectibles still reach them.</remarks>
-public sealed class GlobalMapDragging : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class GlobalMapDragging : Input.FieldDraggingBase, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     /// <summary>World units of sea the view may show beyond the island's outer cells on each side.</summary>
     public const float EdgeSlack = 0.9f;
 
     /// <summary>The centres of the island's outer cells, in world units (y up); the view keeps within them and its slack.</summary>
     public SKRect Bounds { get; set; } = SKRect.Empty;
-
-    /// <summary>A drag of the map is under way.</summary>
-    public bool IsDraging { get; private set; }
 
     public void OnBeginDrag(PointerEventData data) => IsDraging = true;
 

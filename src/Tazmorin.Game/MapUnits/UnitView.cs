@@ -53,7 +53,8 @@ public sealed partial class UnitView : UIView<UnitItem>
     public MapStrategyScreen? MapScreen => GetComponentInParent<MapStrategyScreen>() ?? MapStrategyScreen.FindScreen();
     public bool HasProductsReady => state.Value is UnitState.Users_HasProducts or UnitState.Users_ProductFull;
 
-    ScrollView? scroll;
+    /// <summary>What pans the map under the finger: held still while a press that collected slides across other buildings.</summary>
+    Component? scroll;
     FieldDraggingBase? dragging;
 
     protected override void Prepare()
@@ -69,8 +70,9 @@ public sealed partial class UnitView : UIView<UnitItem>
         }
         touchButton.OnActivate -= OnUserUnitItemTouch;
         touchButton.OnActivate += OnUserUnitItemTouch;
-        scroll = GetComponentInParent<ScrollView>();
         dragging = GetComponentInParent<FieldDraggingBase>();
+        // The island map pans by its dragging component itself; a list of buildings pans by its scroll view.
+        scroll = (Component?)GetComponentInParent<ScrollView>() ?? dragging;
         if (scroll == null || dragging == null) return;
         touchButton.IsPressed.OnChange -= OnPressedChanged;
         touchButton.IsPressed.OnChange += OnPressedChanged;
@@ -85,6 +87,19 @@ public sealed partial class UnitView : UIView<UnitItem>
             dragging!.IsDraging = true;
             return;
         }
+        // A swipe lets go of the button as it starts, with the finger still down: the map stays held until it lifts.
+        if (Engine.Input.PointerRouter.For(Stage!).IsPrimaryDown) ReleaseWhenLifted().Forget();
+        else ReleasePanning();
+    }
+
+    async Task ReleaseWhenLifted()
+    {
+        await Waits.Until(() => !Engine.Input.PointerRouter.For(Stage!).IsPrimaryDown);
+        ReleasePanning();
+    }
+
+    void ReleasePanning()
+    {
         scroll!.Enabled = true;
         dragging!.IsDraging = false;
         ClearCollectOnlyLater().Forget();

@@ -19,16 +19,16 @@ public class MapPlacingTests
     static readonly TimeSpan Construction = TimeSpan.FromMinutes(6);
     const string FirstProduct = "population";
 
-    static T In<T>(HeadlessGame game, Func<T> read)
+    internal static T In<T>(HeadlessGame game, Func<T> read)
     {
         using (game.Stage.Enter()) return read();
     }
 
-    static Type? TopScreen(HeadlessGame game) => In(game, () => SimpleNavigation.Instance?.lastScreen?.GetType());
-    static List<MapUnitData> Buildings(HeadlessGame game) => In(game, () => MapSaves.Record.GetIsland().usersItems ?? []);
-    static double Held(HeadlessGame game, string product) => In(game, () => LootSaves.GetContainResourcesCount(product));
+    internal static Type? TopScreen(HeadlessGame game) => In(game, () => SimpleNavigation.Instance?.lastScreen?.GetType());
+    internal static List<MapUnitData> Buildings(HeadlessGame game) => In(game, () => MapSaves.Record.GetIsland().usersItems ?? []);
+    internal static double Held(HeadlessGame game, string product) => In(game, () => LootSaves.GetContainResourcesCount(product));
 
-    static void Tap(HeadlessGame game, string target)
+    internal static void Tap(HeadlessGame game, string target)
     {
         var waited = TimeSpan.Zero;
         Vector2? at;
@@ -42,7 +42,7 @@ public class MapPlacingTests
         game.Run(Beat);
     }
 
-    static void RunUntil(HeadlessGame game, Func<bool> done, string what)
+    internal static void RunUntil(HeadlessGame game, Func<bool> done, string what)
     {
         var waited = TimeSpan.Zero;
         while (!done())
@@ -74,9 +74,22 @@ public class MapPlacingTests
     [Fact]
     public void ANewPlayerGetsTheFirstProductsPicksABuildingPlacesItOnAFreeCellAndSeesItBuilt()
     {
+        using var game = NewGame();
+        PlaceAndBuild(game);
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>A fresh game in the production map's mode.</summary>
+    internal static HeadlessGame NewGame()
+    {
         var folder = Directory.CreateTempSubdirectory("taz-placing").FullName;
         File.WriteAllText(Path.Combine(folder, "remote-config.json"), """{ "game_type": "new_global_map" }""");
-        using var game = new HeadlessGame(folder);
+        return new HeadlessGame(folder);
+    }
+
+    /// <summary>From the first start to the first building standing built on the map, every step by taps.</summary>
+    internal static void PlaceAndBuild(HeadlessGame game)
+    {
         Tap(game, "\"Sure!\"");
         RunUntil(game, () => TopScreen(game) == typeof(KivrandScreen), "the crate of first products");
         Tap(game, "\"OK\"");
@@ -121,7 +134,6 @@ public class MapPlacingTests
         Tap(game, "\"Great!\"");
         Assert.Equal(0, Assert.Single(Buildings(game)).Level);
         Assert.Null(Assert.Single(Buildings(game)).ProduceStart);
-        Assert.Empty(game.Errors);
     }
 
     static bool UnderATown(HeadlessGame game, System.Numerics.Vector2 device) => In(game, () =>

@@ -59,6 +59,11 @@ public static class TourStates
         new("buildings", PlacingSaves.Supplied, "BuildingsScreen", "wait 3s", "tap Buildings", "wait 1s"),
         new("placing", PlacingSaves.Supplied, "PlacingCursor", "wait 3s", "tap Buildings", "wait 1s", "tap Build", "wait 1.5s"),
         new("level-screen", PlacingSaves.Supplied, "MapScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Levels", "wait 1s") { Debug = true },
+        new("building-ready", PlacingSaves.Built, "BuildingView", "wait 3s"),
+        new("unit-craft", PlacingSaves.Built, "MapUnitScreen", "wait 3s", "tap Building", "wait 1s", "tap Building", "wait 1s"),
+        new("unit-craft-ruby", PlacingSaves.Built, "MapUnitScreen", "wait 3s", "tap Building", "wait 1s", "tap Building", "wait 1s", "tap UnitProductCell", "wait 0.5s"),
+        new("unit-upgrade", PlacingSaves.Built, "MapUnitScreen", "wait 3s", "tap Building", "wait 1s", "tap Building", "wait 1s", "tap \"Upgrade\"", "wait 1s"),
+        new("production", PlacingSaves.Built, "ProduceScreen", "wait 3s", "tap Production", "wait 1s"),
         new("tip", EngagementSaves.TipDue, "InterstitialHintView", "wait 16s"),
         new("rating", EngagementSaves.RatingDue, "PopupScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 1.5s", "tap \"No\"", "wait 2s"),
     ];

@@ -31,7 +31,7 @@ public static class ProductionCells
         count.Node.Name = "Count";
         count.FontSize = count.MaxSize = 36;
         count.Align = TextAlign.Right;
-        count.Node.Rect!.Anchor(new Vector2(1, 0), new Vector2(110, 50), new Vector2(-8, 6), new Vector2(1, 0));
+        count.Node.Rect!.Anchor(new Vector2(1, 0), new Vector2(120, 60), new Vector2(-4, 2), new Vector2(1, 0));
         cell.AddChild(count.Node);
         var button = cell.With(new Button());
         return (cell, product.GetComponent<Image>()!, count, button);

@@ -14,7 +14,10 @@ namespace Tazmorin.Design.MapBuildings.Production;
 public static class ProductionScreenTemplates
 {
     const float CellGap = 18;
-    static readonly Vector2 TabSize = new(300, 120);
+    static readonly Vector2 TabSize = new(330, 120);
+    /// <summary>An upgrade row's bar, set left of the middle so that the numbers after it stand clear.</summary>
+    static readonly Vector2 TrackSize = new(340, 44);
+    const float TrackShift = -80;
 
     static Node CellRow(string name)
     {
@@ -45,6 +48,8 @@ public static class ProductionScreenTemplates
         var craftTab = Buttons.Wide(ButtonColor.Orange, "Craft", icon: "production/hammer", size: TabSize);
         var upgradeTab = Buttons.Wide(ButtonColor.Blue, "Upgrade", icon: "production/arrow-up", size: TabSize);
         var badge = Badges.Dot().Node;
+        // The badge sits on the tab's corner, clear of its caption.
+        badge.Rect!.Anchor(new Vector2(1, 1), Badges.DotSize, new Vector2(-6, -6), new Vector2(0.5f));
         upgradeTab.Node.AddChild(badge);
 
         var products = CellRow("Products");
@@ -88,8 +93,8 @@ public static class ProductionScreenTemplates
         row.With(new Tazmorin.Engine.Widgets.Layout.LayoutElement { PreferredWidth = 700, PreferredHeight = 70 });
         var icon = Picture("production/hammer", new Vector2(64)).Node;
         icon.Rect!.Anchor(new Vector2(0, 0.5f), new Vector2(64), new Vector2(40, 0));
-        var track = Sliced("Track", "ui/bar-frame", new Vector2(420, 44)).Node;
-        track.Rect!.Anchor(new Vector2(0.5f, 0.5f), new Vector2(420, 44), new Vector2(0, 0));
+        var track = Sliced("Track", "ui/bar-frame", TrackSize).Node;
+        track.Rect!.Anchor(new Vector2(0.5f, 0.5f), TrackSize, new Vector2(TrackShift, 0));
         Node Fill(string name, string art)
         {
             var fill = Sliced(name, art, Vector2.Zero).Node;
@@ -104,7 +109,8 @@ public static class ProductionScreenTemplates
         track.AddChild(notch);
         var info = Label.Heading();
         info.FontSize = info.MaxSize = 36;
-        info.Node.Rect!.Anchor(new Vector2(1, 0.5f), new Vector2(150, 60), new Vector2(-70, 0));
+        info.Align = TextAlign.Right;
+        info.Node.Rect!.Anchor(new Vector2(1, 0.5f), new Vector2(180, 60), new Vector2(-100, 0));
         foreach (var part in new[] { icon, track, info.Node }) row.AddChild(part);
         return row.With(new MapUnitUpgradeProductView { icon = icon.GetComponent<Image>(), infoText = info, blueProgress = blue, greenProgress = green, bonusProgress = bonus, dividerPattern = notch });
     });

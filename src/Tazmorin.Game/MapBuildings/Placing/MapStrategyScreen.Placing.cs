@@ -59,6 +59,8 @@ public partial class MapStrategyScreen
         Navigation?.Push<BuildingsScreen, BuildingsIntent>(new BuildingsIntent());
     }
 
+    public void OnProduceButton() => Navigation?.Push<ProduceScreen, ProduceIntent>(new ProduceIntent());
+
     /// <summary>The buildings badge: how many themes could be placed now, shown while there is room and the player has not seen that many yet.</summary>
     void RefreshBuildsIndicator(bool useCache)
     {
