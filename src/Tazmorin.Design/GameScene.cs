@@ -47,7 +47,6 @@ public static class GameScene
             .. OfferTemplates.All,
             Challenges.ChallengeTemplates.Screen,
             .. MapBuildings.BuildingsTemplates.All,
-            .. Shop.ShopTemplates.All,
         ];
 
     public static IReadOnlyList<Node> Build(Stage stage)
