@@ -35,15 +35,7 @@ public static class MapTransferTemplate
 
         var plate = Sliced("Plate", "ui/plate", PlateSize).Node;
         plate.Rect!.AnchoredPosition = new Vector2(0, PlateY);
-        var counter = Box("Counter", PlateSize - new Vector2(24, 10)).With(new Label
-        {
-            FontSize = TextSizes.Caption,
-            AutoSize = true,
-            MaxSize = TextSizes.Caption,
-            MinSize = 16,
-            Wrap = false,
-            Style = TextStyle.OnColour,
-        });
+        var counter = FitText("Counter", PlateSize - new Vector2(24, 10), TextStyle.OnColour);
         plate.AddChild(counter.Node);
         root.AddChild(plate);
 

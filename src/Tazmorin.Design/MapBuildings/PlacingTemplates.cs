@@ -22,7 +22,6 @@ public static class PlacingTemplates
     public const string BuildingViewName = "Building";
     public const string CursorName = "PlacingCursor";
     static readonly Vector2 HitSize = new(220, 260);
-    static readonly Vector2 TimerSize = new(230, 70);
     static readonly Vector2 CursorSize = new(200, 100);
     const float TimerY = -60;
     const float BadgeY = 230;
@@ -45,30 +44,13 @@ public static class PlacingTemplates
         var root = Box("BuildingView", HitSize);
         var hit = Box(BuildingViewName, HitSize);
         hit.Rect!.AnchoredPosition = new Vector2(0, HitSize.Y / 2 - 30);
-        hit.AddComponent(new BoxHitArea());
+        hit.AddComponent(new HitArea());
         var press = hit.AddComponent(new SweetButton { clickSound = Game.Popups.UiSounds.Click });
         // A press on ready products collects at once and a swipe from it collects the buildings it slides onto.
         var touch = hit.AddComponent(new Game.Input.TouchOrDraggingButton());
         root.AddChild(hit);
 
-        var timer = Sliced("Timer", "ui/plate-light", TimerSize).Node;
-        timer.Rect!.AnchoredPosition = new Vector2(0, TimerY);
-        var watch = Icon("hammer", 70).Node;
-        watch.Rect!.AnchoredPosition = new Vector2(-TimerSize.X / 2 + 8, 2);
-        var left = Box("Left", new Vector2(TimerSize.X - 70, TimerSize.Y - 12)).With(new Label
-        {
-            FontSize = TextSizes.Caption,
-            AutoSize = true,
-            MaxSize = TextSizes.Caption,
-            MinSize = 16,
-            Wrap = false,
-            Style = TextStyle.OnParchment,
-            Align = TextAlign.Center,
-        });
-        left.Node.Rect!.AnchoredPosition = new Vector2(22, 2);
-        var bar = Box("Bar", new Vector2(TimerSize.X - 60, 14)).With(new Image { Art = "ui/bar-fill-gold", Mode = ImageMode.Filled });
-        bar.Node.Rect!.AnchoredPosition = new Vector2(22, -TimerSize.Y / 2 - 4);
-        timer.Add(watch, left.Node, bar.Node);
+        var (timer, left, bar) = Map.MapPlates.Timer("hammer", 70, TimerY);
 
         var product = Picture("products/population", new Vector2(110));
         product.Node.Name = "Ready";

@@ -23,7 +23,6 @@ public static class TowerTemplates
     public const string ViewName = "Tower";
     static readonly Vector2 HitSize = new(200, 360);
     static readonly Vector2 PlateSize = new(250, 86);
-    static readonly Vector2 TimerSize = new(230, 70);
     const float PlateY = -40;
     const float TimerY = -112;
     const float BadgeY = 250;
@@ -65,36 +64,11 @@ public static class TowerTemplates
 
         var plate = Sliced("Plate", "ui/plate", PlateSize).Node;
         plate.Rect!.AnchoredPosition = new Vector2(0, PlateY);
-        var name = Box("Name", PlateSize - new Vector2(30, 8)).With(new Label
-        {
-            FontSize = TextSizes.Caption,
-            AutoSize = true,
-            MaxSize = TextSizes.Caption,
-            MinSize = 16,
-            Style = TextStyle.OnColour,
-            Align = TextAlign.Center,
-        });
+        var name = FitText("Name", PlateSize - new Vector2(30, 8), TextStyle.OnColour, 16, TextAlign.Center);
         plate.AddChild(name.Node);
         root.AddChild(plate);
 
-        var timer = Sliced("Timer", "ui/plate-light", TimerSize).Node;
-        timer.Rect!.AnchoredPosition = new Vector2(0, TimerY);
-        var watch = Icon("watch", 74).Node;
-        watch.Rect!.AnchoredPosition = new Vector2(-TimerSize.X / 2 + 8, 2);
-        var left = Box("Left", new Vector2(TimerSize.X - 70, TimerSize.Y - 12)).With(new Label
-        {
-            FontSize = TextSizes.Caption,
-            AutoSize = true,
-            MaxSize = TextSizes.Caption,
-            MinSize = 16,
-            Wrap = false,
-            Style = TextStyle.OnParchment,
-            Align = TextAlign.Center,
-        });
-        left.Node.Rect!.AnchoredPosition = new Vector2(22, 2);
-        var bar = Box("Bar", new Vector2(TimerSize.X - 60, 14)).With(new Image { Art = "ui/bar-fill-gold", Mode = ImageMode.Filled });
-        bar.Node.Rect!.AnchoredPosition = new Vector2(22, -TimerSize.Y / 2 - 4);
-        timer.Add(watch, left.Node, bar.Node);
+        var (timer, left, bar) = Map.MapPlates.Timer("watch", 74, TimerY);
         root.AddChild(timer);
 
         var found = Badge("Found", "map/icon-tower-found");

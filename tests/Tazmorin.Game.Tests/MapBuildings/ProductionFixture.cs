@@ -2,6 +2,7 @@ using Tazmorin.Engine.Scene;
 using Tazmorin.Game.Loot;
 using Tazmorin.Game.Map;
 using Tazmorin.Game.MapUnits;
+using Tazmorin.Game.Tests.Loot;
 using Tazmorin.Game.Tests.Map;
 
 namespace Tazmorin.Game.Tests.MapBuildings;
@@ -20,23 +21,7 @@ public static class ProductionFixture
     {
         var fixture = new MapFixture(1, Mill);
         var items = new List<LootItemConfig> { new() { Name = "flour" }, new() { Name = "bread", productCapacity = 2 }, new() { Name = "cake", productCapacity = 4 }, new() { Name = "ruby" } };
-        var ruby = items[^1];
-        var config = new LootConfig
-        {
-            items = items,
-            specialRuby = ruby,
-            specialScull = ruby,
-            specialRandomCard = ruby,
-            specialCoin = ruby,
-            specialCrown = ruby,
-            specialBox = ruby,
-            specialTicket = ruby,
-            specialNoAdNonConsumable = ruby,
-            specialNoAdMonth = ruby,
-            specialNoAdWeek = ruby,
-        };
-        fixture.Stage.Add(new Node("Loot")).AddComponent(new LootManager { Config = config });
-        fixture.Stage.Step(0);
+        fixture.AddLoot(TestCatalogue.Of(items[^1], items));
         return fixture;
     }
 

@@ -2,6 +2,7 @@ using Tazmorin.Engine.Scene;
 using Tazmorin.Game.Loot;
 using Tazmorin.Game.Map;
 using Tazmorin.Game.MapBuildings;
+using Tazmorin.Game.Tests.Loot;
 using Tazmorin.Game.Tests.Map;
 
 namespace Tazmorin.Game.Tests.MapBuildings;
@@ -22,23 +23,7 @@ public class ReceiptTests
     {
         var fixture = new MapFixture(1, themes);
         var items = new List<LootItemConfig> { Item("population"), Item("candle"), Item("wheat", 2), Item("cabbage"), Item("ruby") };
-        var ruby = items[^1];
-        var config = new LootConfig
-        {
-            items = items,
-            specialRuby = ruby,
-            specialScull = ruby,
-            specialRandomCard = ruby,
-            specialCoin = ruby,
-            specialCrown = ruby,
-            specialBox = ruby,
-            specialTicket = ruby,
-            specialNoAdNonConsumable = ruby,
-            specialNoAdMonth = ruby,
-            specialNoAdWeek = ruby,
-        };
-        fixture.Stage.Add(new Node("Loot")).AddComponent(new LootManager { Config = config });
-        fixture.Stage.Step(0);
+        fixture.AddLoot(TestCatalogue.Of(items[^1], items));
         return fixture;
     }
 

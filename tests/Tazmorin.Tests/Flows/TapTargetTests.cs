@@ -33,6 +33,18 @@ public class TapTargetTests
     }
 
     [Fact]
+    public void APlacedBuildingOnTheMapAnswersOverItsRectangle()
+    {
+        var folder = Directory.CreateTempSubdirectory("taz-taps-built").FullName;
+        PlacingSaves.Built.WriteTo(folder, Start);
+        using var game = new HeadlessGame(folder, start: Start);
+        for (var i = 0; i < 120 && Flow.TopScreen(game) != typeof(MapStrategyScreen); i++) game.Run(Beat);
+        game.Run(TimeSpan.FromSeconds(3));
+        Assert.Contains(game.Stage.Renderer.Hits, static h => h.Node.Name == Design.MapBuildings.PlacingTemplates.BuildingViewName);
+        AssertAimable(game, "the map with a building");
+    }
+
+    [Fact]
     public void TreasuresOnTheMapNeverLieOverATown()
     {
         var folder = Directory.CreateTempSubdirectory("taz-treasure").FullName;

@@ -12,44 +12,22 @@ namespace Tazmorin.Tests.Flows;
 /// <summary>A tower of the first island, played by taps: found, sent out three times, hurried with rubies once, and its boxes brought home across restarts.</summary>
 public class TowerExpeditionTests
 {
-    static readonly TimeSpan StepLimit = TimeSpan.FromSeconds(10);
     static readonly TimeSpan Beat = TimeSpan.FromSeconds(0.5);
     /// <summary>Longer than any expedition of the first tower.</summary>
     static readonly TimeSpan LongAbsence = TimeSpan.FromHours(2);
     static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
     const string Tower = "Tower";
 
-    static T In<T>(HeadlessGame game, Func<T> read)
-    {
-        using (game.Stage.Enter()) return read();
-    }
-
-    static Type? TopScreen(HeadlessGame game) => In(game, () => SimpleNavigation.Instance?.lastScreen?.GetType());
+    static T In<T>(HeadlessGame game, Func<T> read) => Flow.In(game, read);
+    static Type? TopScreen(HeadlessGame game) => Flow.TopScreen(game);
     static MapUnitData Record(HeadlessGame game) => In(game, () => MapSaves.Record.GetIsland(0).items!.MinBy(static u => u.ItemIndex)!);
+    static void RunUntil(HeadlessGame game, Func<bool> done, string what) => Flow.RunUntil(game, done, what);
 
+    /// <summary>Taps what the target names, and gives the press a beat to answer.</summary>
     static void Tap(HeadlessGame game, string target)
     {
-        var waited = TimeSpan.Zero;
-        Vector2? at;
-        while ((at = ScreenReader.Locate(game.Stage, target)) == null)
-        {
-            Assert.True(waited < StepLimit, $"nothing to press for {target}");
-            game.Run(Beat);
-            waited += Beat;
-        }
-        game.Tap(at.Value);
+        Flow.Tap(game, target);
         game.Run(Beat);
-    }
-
-    static void RunUntil(HeadlessGame game, Func<bool> done, string what)
-    {
-        var waited = TimeSpan.Zero;
-        while (!done())
-        {
-            Assert.True(waited < StepLimit, $"{what} did not happen");
-            game.Run(Beat);
-            waited += Beat;
-        }
     }
 
     static void ToMap(HeadlessGame game) => RunUntil(game, () => TopScreen(game) == typeof(MapStrategyScreen), "the island map");
