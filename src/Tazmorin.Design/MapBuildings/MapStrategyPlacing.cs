@@ -44,6 +44,7 @@ public sealed class MapStrategyPlacing
     public void Wire(MapStrategyScreen screen)
     {
         screen.buildingButton = Button.Node;
+        screen.produceButton = ProduceButton.Node;
         screen.buildsIndicator = Badge.Node;
         screen.buildsIndicatorText = Badge.countText;
         screen.buildingSelectUI = Cursor;

@@ -38,6 +38,8 @@ public partial class MapStrategyScreen : UIScreen<MapStrategyItem>, IMapScreen
     public UIStatesBool? progressDone;
     public UIStatesBool? buildingMode;
     public Node? buildingButton;
+    /// <summary>Opens the production screen; like the buildings button, only in the map of production buildings.</summary>
+    public Node? produceButton;
     public Node? buildsIndicator;
     /// <summary>Collectibles to drop onto the map now and then.</summary>
     public Template<InteractiveElement>[] elements = [];
@@ -84,6 +86,7 @@ public partial class MapStrategyScreen : UIScreen<MapStrategyItem>, IMapScreen
         buildingMode?.SetState(false);
         buildsIndicator?.SetActive(false);
         buildingButton?.SetActive(RemoteConfigManager.GameTypeNewGlobalMap);
+        produceButton?.SetActive(RemoteConfigManager.GameTypeNewGlobalMap);
         if (Map == null)
         {
             Log.Warning($"No map drawing for island {GameSaves.Data.activeIsland}: its locations stand by the layout alone");

@@ -26,6 +26,8 @@ public class TapTargetTests
         for (var i = 0; i < 120 && Flow.TopScreen(game) != typeof(MapStrategyScreen); i++) game.Run(Beat);
         game.Run(TimeSpan.FromSeconds(2));
         AssertAimable(game, "the map");
+        // The classic map has neither the buildings nor the production button of the map of production buildings.
+        Assert.DoesNotContain(ScreenReader.Tappables(game.Stage), static t => t.Name is Design.MapBuildings.MapStrategyPlacing.ProduceButtonName or Design.MapBuildings.MapStrategyPlacing.ButtonName);
 
         Flow.EnterTown(game, "Old Bell Square");
         game.Run(TimeSpan.FromSeconds(2));
@@ -42,6 +44,7 @@ public class TapTargetTests
         game.Run(TimeSpan.FromSeconds(3));
         Assert.Contains(game.Stage.Renderer.Hits, static h => h.Node.Name == Design.MapBuildings.PlacingTemplates.BuildingViewName);
         AssertAimable(game, "the map with a building");
+        Assert.Contains(ScreenReader.Tappables(game.Stage), static t => t.Name == Design.MapBuildings.MapStrategyPlacing.ProduceButtonName);
     }
 
     [Fact]
