@@ -4,8 +4,10 @@ using Tazmorin.Design.Boosts;
 using Tazmorin.Design.Consent;
 using Tazmorin.Design.Content;
 using Tazmorin.Design.Core;
+using Tazmorin.Design.Inventory;
 using Tazmorin.Design.Location;
 using Tazmorin.Design.Map;
+using Tazmorin.Design.Offers;
 using Tazmorin.Design.Overlay;
 using Tazmorin.Design.Popups;
 using Tazmorin.Design.Settings;
@@ -39,6 +41,12 @@ public static class GameScene
             .. SettingsTemplates.All,
             GameGiftTemplate.GameGift,
             .. AdTemplates.Screens,
+            .. MapUnits.UnitScreenTemplate.All,
+            .. MapBuildings.Production.ProductionScreenTemplates.All,
+            .. InventoryTemplates.All,
+            .. OfferTemplates.All,
+            Challenges.ChallengeTemplates.Screen,
+            .. MapBuildings.BuildingsTemplates.All,
             .. Shop.ShopTemplates.All,
         ];
 
@@ -51,6 +59,7 @@ public static class GameScene
         var folder = stage.Options.ContentFolder;
         if (folder != null) fields = Load(stage, "towns", () => TownsContent.Register(stage, folder, assets.Economy.islandsConfigs)) ?? fields;
         if (folder != null) Load(stage, "map layout", () => LocationTilesContent.Register(stage, folder, assets.Economy.islandsConfigs));
+        MapBuildingsContent.Register(stage, assets.MapBuildings);
 
         var camera = new Node("Camera");
         camera.AddComponent(new Camera());
@@ -68,6 +77,7 @@ public static class GameScene
             soundEffectsVolume = AudioMixer.StandardNames.EffectsVolume,
             cameraToRender = camera.GetComponent<Camera>(),
             zombieOnMapConfig = Zombies.ZombieTemplates.Crowd,
+            unitTemplate = MapBuildings.PlacingTemplates.Building,
         }));
         game.AddComponent(new LootManager { Config = assets.Loot?.Config, SingleLevelConfig = assets.Loot?.SingleLevelConfig });
         game.AddComponent(new TextsManager());
@@ -76,7 +86,11 @@ public static class GameScene
         game.AddComponent(new AttributionManager());
         game.AddComponent(new TimeSpendCalculator());
         game.AddComponent(new SimplePooling());
+        game.AddComponent(new Game.Challenges.DailyChallengeManager());
+        game.AddComponent(new Game.Tutorial.TutorialController { ViewTemplate = Tutorial.TutorialTemplates.View });
+        game.AddComponent(new Game.Challenges.PermanentTaskManager());
         game.AddComponent(new RateUsManager { storePage = ServicesConfig.Of(stage).StorePage });
+        game.AddComponent(new Game.Notifications.LocalNotificationController());
         game.AddComponent(new BaseRemoteServicesManager());
         game.AddChild(AdTemplates.Services());
         return game;

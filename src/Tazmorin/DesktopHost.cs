@@ -35,7 +35,7 @@ public static class DesktopHost
             using var window = new WindowHost(application, () =>
             {
                 speaker = RaylibAudioDevice.Open(log);
-                return GameLauncher.Start(options, application, new GameLauncher.Extras { Log = log, AddServices = s => s.Set<IAudioDevice>(speaker) });
+                return GameLauncher.Start(options, application, new GameLauncher.Extras { Log = log, AddServices = s => AddDesktopServices(s, speaker, options.DataFolder) });
             });
             window.Minimised += minimised =>
             {
@@ -52,5 +52,12 @@ public static class DesktopHost
             Console.Error.WriteLine($"tazmorin: {e.FilePath} cannot be opened ({e.Reason}); nothing was changed");
             return 1;
         }
+    }
+
+    // The window's own services: the speaker, and notifications that reach the desktop while the game is minimised.
+    static void AddDesktopServices(ServiceRegistry services, IAudioDevice? speaker, string dataFolder)
+    {
+        if (speaker != null) services.Set(speaker);
+        services.Set<Game.Notifications.ILocalNotificationService>(new DesktopNotifications(dataFolder, TimeProvider.System, CommandNotifier.Find(), deliverByItself: true));
     }
 }

@@ -53,15 +53,5 @@ public static class RubySpendTemplate
         });
     });
 
-    /// <summary>The gain subscription's dialog: the promise, and one green button that grants it.</summary>
-    public static Template<SubscribeScreen> Subscribe => new("Subscribe", () =>
-    {
-        var (heading, text, answers) = PopupTemplates.Question();
-        var crown = Icon("crown", 200).Node;
-        var body = Column(PopupTemplates.BodySpacing, crown, text.Node);
-        return Dialog(heading, body, answers.Footer, answers.Close, answers.Veil)
-            .With(answers.Wire<SubscribeScreen, Game.Popups.PopupContent>(new SubscribeScreen { titleText = heading, messageText = text }));
-    });
-
-    public static IReadOnlyList<Template> All => [Screen, Subscribe];
+    public static IReadOnlyList<Template> All => [Screen];
 }

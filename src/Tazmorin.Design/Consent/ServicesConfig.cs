@@ -11,8 +11,8 @@ public sealed record ServicesConfig
 
     /// <summary>The game's web site; its privacy-policy and terms pages lie below it.</summary>
     public string Site { get; init; } = "https://tazmorin.example";
-    /// <summary>The game's page in the store, opened by the rating prompt.</summary>
-    public string StorePage { get; init; } = "https://tazmorin.example/store";
+    /// <summary>The store's address of an app's page, without the app's identifier; the rating prompt appends the game's own.</summary>
+    public string StorePage { get; init; } = "https://tazmorin.example/store/details?id=";
 
     sealed class Slot
     {

@@ -18,9 +18,12 @@ public sealed class GameManagerAssets
     public required MapCosts MapCosts { get; init; }
     /// <summary>None when the loot content has faults: the game then plays without loot.</summary>
     public LootContent? Loot { get; init; }
+    public Game.Features.FeaturesConfig Features { get; init; } = new();
     /// <summary>The built-in empty offers when the offers or any reward table have faults.</summary>
     public OffersConfig Offers { get; init; } = new();
     public IReadOnlyList<ContentProblem> Problems { get; init; } = [];
+    /// <summary>The island map's building themes; none when their file has faults.</summary>
+    public MapBuildingsAssets MapBuildings { get; init; } = MapBuildingsAssets.Empty;
 
     /// <summary>One line that names every fault by file and place; empty when there is none.</summary>
     public string ProblemsLine => Problems.Count == 0 ? "" : $"The game's content has {Problems.Count} fault(s) and plays on its defaults there: " + string.Join("; ", Problems);
@@ -49,6 +52,8 @@ public sealed class GameManagerAssets
         manager.defaultMapCostsConfig = new MapCostsConfig { Value = MapCosts };
         manager.defaultInterstitialConfig = Interstitial;
         manager.defaultMonetizationConfig = Monetization;
+        manager.featuresConfig = Features;
+        manager.buildingThemeConfigs = MapBuildings.Themes;
         return manager;
     }
 }

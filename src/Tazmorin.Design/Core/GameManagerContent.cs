@@ -35,7 +35,9 @@ public static class GameManagerContent
             Monetization = ConfigFile.Read<MonetizationConfig>(contentFolder, MonetizationFile, problems) ?? new(),
             MapCosts = ConfigFile.Read<MapCosts>(contentFolder, MapCostsFile, problems) ?? new(),
             Loot = loot,
+            Features = FeaturesContent.Read(contentFolder, loot?.Config, problems),
             Offers = OffersContent.Read(contentFolder, loot, shop, problems),
+            MapBuildings = MapBuildingsContent.Read(contentFolder, loot?.Config, problems),
             Problems = problems,
         };
     }

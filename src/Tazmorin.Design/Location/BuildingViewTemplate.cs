@@ -92,6 +92,9 @@ public static class BuildingViewTemplate
         var finishTime = Text("Time", new Vector2(240, 44), new Vector2(0, 112), 32);
         rubyFinish.Add(finishBubble, Piece("Tail", "ui/bubble-tail", new Vector2(48, 22), new Vector2(0, -4)), finishTime.Node);
         hud.Add(priceGroup, builtGroup, upgradeGroup, rubyUpgrade, rubyFinish);
+        // The hud is lifted into the field's label layer; its tags and bubbles still answer for the building.
+        foreach (var answering in new[] { tag, bubble, plate, upgradeRubyBubble, finishBubble })
+            answering.AddComponent(new HitArea { StandsFor = node });
 
         var states = (BuildingView.StateStates)new BuildingView.StateStates()
             .State(State.PLANT, plot)

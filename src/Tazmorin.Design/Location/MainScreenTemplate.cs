@@ -56,6 +56,7 @@ public static class MainScreenTemplate
         var skipTime = Boosts.TimeSkipButtonTemplate.Make();
         skipTime.Node.Rect!.Anchor(new Vector2(0, 1), Boosts.TimeSkipButtonTemplate.Size, TimeSkipAt, new Vector2(0.5f, 0.5f));
         root.Add(speedUp.Node, skipTime.Node);
+        root.AddChild(Challenges.ChallengeTemplates.TownCorner());
 
         var states = new MainScreen.ScreenStateStates();
         states.State(MainScreen.ScreenState.Basic, upgradeCaption.Node).State(MainScreen.ScreenState.Upgrade, done.Node).State(MainScreen.ScreenState.Select, upgradeCaption.Node);
@@ -91,6 +92,7 @@ public static class MainScreenTemplate
         screen.debugPanel = Settings.DebugTemplates.TownPanel(screen);
         map.Clicked += screen.OnMapButton;
         destroy.Clicked += screen.OnDumpButton;
+        root.AddChild(Tutorial.TutorialSteps.Town(screen, upgrade.Node, shop.Node, destroy.Node));
         return screen;
     });
 

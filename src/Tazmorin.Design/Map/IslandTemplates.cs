@@ -23,7 +23,9 @@ public static class IslandTemplates
     /// <summary>Squared cells outside a zone over which the ground fades to barren.</summary>
     public const float GradientRange = 7;
     /// <summary>How far (squared cells) outside the zones the clouds stay back.</summary>
-    public const float CloudsOffsetSqr = 6;
+    public const float CloudsOffsetSqr = 9;
+    /// <summary>The clouds over what cannot be seen yet: puffs of several sizes, each set off its cell a different way, so they scatter.</summary>
+    static readonly string[] CloudArt = ["world/cloud-tile", "world/cloud-tile-b", "world/cloud-tile-c", "world/cloud-tile-d", "world/cloud-tile-e", "world/cloud-tile-f"];
     /// <summary>How many wave crests bob on the sea.</summary>
     public const int WaveCount = 14;
     /// <summary>Map units of plain sea behind everything.</summary>
@@ -31,7 +33,7 @@ public static class IslandTemplates
     static readonly SKColor Sea = new(0x3f, 0xad, 0xf5);
 
     public static Template<GlobalMap> ForIsland(int island, IReadOnlyList<LocationConfig> locations) =>
-        new($"Island {island + 1}", () => Build(IslandLayouts.For(island), locations));
+        new($"Island {island + 1}", () => MapUnits.TowerTemplates.Place(Build(IslandLayouts.For(island), locations), island));
 
     static GlobalMap Build(IslandLayout layout, IReadOnlyList<LocationConfig> locations)
     {
@@ -129,8 +131,8 @@ public static class IslandTemplates
             wallSReplaceSources = "map/wall-a",
             wallSReplaceTargets = "map/wall-a-long",
             TilemapClouds = clouds,
-            CloudsTile = new Tile("cloud", "world/cloud-tile"),
-            CloudsSpaces = 2,
+            CloudsTile = new RuleTile("cloud", CloudArt) { Seed = 7 },
+            CloudsSpaces = 3,
             CloudsOffsetSqr = CloudsOffsetSqr,
             transfers = transfers,
         });

@@ -30,25 +30,19 @@ public static class LocationTileTemplate
     {
         var root = Box("LocationTile", TileSize);
         var press = root.With(new SweetButton { clickSound = UiSounds.Click });
-        root.With(new BoxHitArea());
 
         var marker = Picture("map/isle1-location-open", MarkerSize);
         marker.PreserveAspect = true;
         marker.Node.Rect!.AnchoredPosition = new Vector2(0, 30);
         root.AddChild(marker.Node);
         press.content = marker.Node;
+        // The marker and the name plate take the tap; the rest of the tile's box lies over its neighbours.
+        marker.Node.AddComponent(new HitArea());
 
         var plate = Sliced("Plate", "ui/plate", PlateSize).Node;
         plate.Rect!.AnchoredPosition = new Vector2(20, PlateY);
-        var title = Box("Title", new Vector2(PlateSize.X - 70, PlateSize.Y - 10)).With(new Label
-        {
-            FontSize = TextSizes.Caption,
-            AutoSize = true,
-            MaxSize = TextSizes.Caption,
-            MinSize = 18,
-            Wrap = false,
-            Style = TextStyle.OnColour,
-        });
+        plate.AddComponent(new HitArea());
+        var title = FitText("Title", new Vector2(PlateSize.X - 70, PlateSize.Y - 10), TextStyle.OnColour, 18);
         title.Node.Rect!.AnchoredPosition = new Vector2(24, 6);
         plate.AddChild(title.Node);
 
@@ -58,15 +52,7 @@ public static class LocationTileTemplate
 
         var star = Icon("star", StarSize).Node;
         star.Rect!.AnchoredPosition = new Vector2(-PlateSize.X / 2 - 4, 0);
-        var level = Box("Level", new Vector2(StarSize - 30, StarSize - 36)).With(new Label
-        {
-            FontSize = TextSizes.Caption,
-            AutoSize = true,
-            MaxSize = TextSizes.Caption,
-            MinSize = 16,
-            Wrap = false,
-            Style = TextStyle.OnColour,
-        });
+        var level = FitText("Level", new Vector2(StarSize - 30, StarSize - 36), TextStyle.OnColour);
         level.Node.Rect!.AnchoredPosition = new Vector2(0, -4);
         star.AddChild(level.Node);
         plate.AddChild(star);
@@ -86,15 +72,7 @@ public static class LocationTileTemplate
         var alarm = Corner("Alarm", "alarm", new Vector2(150, 110));
         var doubled = Corner("Double", "speed", new Vector2(-150, 110));
         var gain = Corner("Gain", "coin", new Vector2(130, 60));
-        var gainText = Box("GainText", new Vector2(170, 44)).With(new Label
-        {
-            FontSize = TextSizes.Caption,
-            AutoSize = true,
-            MaxSize = TextSizes.Caption,
-            MinSize = 16,
-            Wrap = false,
-            Style = TextStyle.OnColour,
-        });
+        var gainText = FitText("GainText", new Vector2(170, 44), TextStyle.OnColour);
         gainText.Node.Rect!.AnchoredPosition = new Vector2(0, -IconBadge / 2 - 12);
         gain.AddChild(gainText.Node);
         root.Add(alarm, doubled, gain);

@@ -50,6 +50,8 @@ public static class MapStrategyTemplate
         var town = Buttons.Wide(ButtonColor.Green, TextsManagerStatic.ToText("Texts/to_town", "To town"), "icons/map", TownButtonSize);
         town.Node.Rect!.Anchor(new Vector2(0.5f, 0), TownButtonSize, new Vector2(0, BottomMargin), new Vector2(0.5f, 0));
         controls.AddChild(town.Node);
+        controls.AddChild(Challenges.ChallengeTemplates.MapRow());
+        var placing = MapBuildings.MapStrategyPlacing.Add(root);
 
         var screen = new MapStrategyScreen
         {
@@ -62,8 +64,12 @@ public static class MapStrategyTemplate
             levelZoneBase = LevelZoneBase,
         };
         screen.levelsList.itemPattern = LocationTileTemplate.Tile;
+        screen.unitsList.itemPattern = MapUnits.TowerTemplates.View;
+        screen.transfersList.itemPattern = MapBuildings.MapTransferTemplate.Boat;
+        placing.Wire(screen);
         claim.Clicked += screen.OnProgressDoneButton;
         town.Clicked += () => EnterActiveLocation(screen);
+        root.AddChild(Tutorial.TutorialSteps.Map(screen));
         return root.With(screen);
     });
 

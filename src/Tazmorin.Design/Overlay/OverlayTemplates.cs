@@ -67,6 +67,10 @@ public static class OverlayTemplates
             timeSkipEffectView = Boosts.TimeSkipTemplates.EffectView,
             riverPluhEffect = Zombies.ZombieTemplates.Splash,
             showZombieffect = Zombies.ZombieTemplates.Appear,
+            HintTemplate = Hints.HintTemplates.Plain,
+            HintLeftTemplate = Hints.HintTemplates.PlainLeft,
+            InterstitialHintTemplate = Hints.CharacterHintTemplates.Speaker,
+            InterstitialHintLeftTemplate = Hints.CharacterHintTemplates.SpeakerLeft,
         });
         more.Clicked += layer.OnRubyButton;
         settings.Clicked += layer.OnSettingsButton;

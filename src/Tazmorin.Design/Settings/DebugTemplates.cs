@@ -53,6 +53,8 @@ public static class DebugTemplates
         });
         panel.Node.With(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         panel.Node.Add(heading.Node, Row(CheatGap, town, coins, rubies).Node, Row(CheatGap, ads, gift, reset).Node);
+        panel.Node.AddChild(Inventory.InventoryDebug.Row(size, CheatGap));
+        panel.Node.AddChild(MapBuildings.MapBuildingsDebug.Row(size, CheatGap));
         return panel.Node;
     }
 

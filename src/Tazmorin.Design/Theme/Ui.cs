@@ -146,6 +146,25 @@ public static class Ui
         return node;
     }
 
+    /// <summary>A one-line text on a box of its own that shrinks to fit the box, from the caption size down to the given size.</summary>
+    public static Label FitText(string name, Vector2 size, TextStyle style, float min = FitTextMin, TextAlign? align = null)
+    {
+        var label = Box(name, size).With(new Label
+        {
+            FontSize = TextSizes.Caption,
+            AutoSize = true,
+            MaxSize = TextSizes.Caption,
+            MinSize = min,
+            Wrap = false,
+            Style = style,
+        });
+        if (align is { } a) label.Align = a;
+        return label;
+    }
+
+    /// <summary>The smallest a fitted caption shrinks by default.</summary>
+    public const float FitTextMin = 16;
+
     public static Image Sliced(string name, string art, Vector2 size) => Box(name, size).With(new Image { Art = art, Mode = ImageMode.Sliced });
 
     public static void OutOfLayout(Node node)

@@ -6,6 +6,8 @@ namespace Tazmorin.Engine.Drawing;
 public static class ArtPainter
 {
     public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+    /// <summary>For a raster drawn well below the scale it was made at, as a shrinking particle is.</summary>
+    public static readonly SKSamplingOptions ScaledDown = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     /// <summary>Device pixels per local unit of a drawing matrix.</summary>
     public static float DeviceScale(SKMatrix matrix) => MathF.Sqrt(MathF.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
@@ -16,8 +18,25 @@ public static class ArtPainter
         var bounds = piece.Bounds;
         if (bounds.Width <= 0 || bounds.Height <= 0 || destination.Width == 0 || destination.Height == 0) return;
         var stretch = Math.Max(Math.Abs(destination.Width) / bounds.Width, Math.Abs(destination.Height) / bounds.Height);
-        var (image, scale) = piece.Raster(deviceScale * stretch);
-        canvas.DrawImage(image, SKRect.Create(0, 0, bounds.Width * scale, bounds.Height * scale), destination, Sampling, paint);
+        DrawRaster(canvas, piece.Raster(deviceScale * stretch), bounds, destination, Sampling, paint);
+    }
+
+    /// <summary>The scale a piece needs to fill <paramref name="destination"/> sharply: device pixels per SVG unit.</summary>
+    public static float WantedScale(ArtPiece piece, SKRect destination, float deviceScale)
+    {
+        var bounds = piece.Bounds;
+        if (bounds.Width <= 0 || bounds.Height <= 0) return 0;
+        return deviceScale * Math.Max(Math.Abs(destination.Width) / bounds.Width, Math.Abs(destination.Height) / bounds.Height);
+    }
+
+    /// <summary>A raster of the piece whose view box is <paramref name="bounds"/>, stretched over <paramref name="destination"/>.</summary>
+    public static void DrawRaster(SKCanvas canvas, ArtRaster raster, SKRect bounds, SKRect destination, SKSamplingOptions sampling, SKPaint paint)
+    {
+        if (destination.Width == 0 || destination.Height == 0) return;
+        var whole = new SKSize(bounds.Width * raster.Scale, bounds.Height * raster.Scale);
+        var source = raster.Source(whole);
+        if (source.Width <= 0 || source.Height <= 0) return;
+        canvas.DrawImage(raster.Image, source, raster.Destination(destination, whole, source), sampling, paint);
     }
 
     /// <summary>The piece as a nine-patch: corners at <paramref name="sliceScale"/> local units per SVG unit (shrunk together when the rectangle is too small), middles stretched.</summary>
@@ -30,7 +49,8 @@ public static class ArtPainter
             return;
         }
         var bounds = piece.Bounds;
-        var (image, scale) = piece.Raster(deviceScale * sliceScale);
+        // A piece with borders is rasterised whole, so the raster's pixels line up with the view box.
+        var (image, scale, _) = piece.Raster(deviceScale * sliceScale);
 
         float l = insets.Left * sliceScale, r = insets.Right * sliceScale, t = insets.Top * sliceScale, b = insets.Bottom * sliceScale;
         if (l + r > destination.Width && l + r > 0) { var k = destination.Width / (l + r); l *= k; r *= k; }

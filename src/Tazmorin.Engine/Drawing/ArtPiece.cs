@@ -6,22 +6,32 @@ namespace Tazmorin.Engine.Drawing;
 /// <remarks>
 /// The pivot is SVG coordinate (0, 0); <see cref="Bounds"/> is the view box, so its origin may be negative.
 /// Rasters are made on first use at a bucketed scale (a quarter octave apart, rounded up) so that small
-/// scale jitter reuses one raster while a resized window gets a sharp new one.
+/// scale jitter reuses one raster while a resized window gets a sharp new one. A raster of a piece without
+/// nine-patch borders keeps only its visible pixels, so that the transparent rest of its view box (the sky
+/// around a building's moving sails, say) costs neither memory nor drawing.
 /// </remarks>
 public sealed class ArtPiece : IDisposable
 {
     /// <summary>How many rasters of different scales one piece keeps; the least recently used goes first.</summary>
-    public const int RasterSlots = 3;
+    public const int RasterSlots = 4;
     /// <summary>Buckets per doubling of the scale.</summary>
     public const float BucketsPerOctave = 4;
     public const float MinRasterScale = 1f / 16;
     public const float MaxRasterScale = 8;
     /// <summary>The largest side of a raster in device pixels; a piece asked for bigger is rasterised smaller.</summary>
     public const int MaxRasterSide = 4096;
+    /// <summary>Transparent pixels kept around a trimmed raster, so that smooth sampling at its edge reads what the whole raster would.</summary>
+    public const int TrimMargin = 2;
+    /// <summary>A raster is trimmed only when that drops at least this share of its pixels.</summary>
+    const float TrimWorthShare = 0.1f;
+    // Premultiplied RGBA pixels read as little-endian words: a pixel is visible exactly when its alpha byte is not zero.
+    const uint AlphaMask = 0xff000000;
 
     readonly SKPicture picture;
     readonly float[] slotScales = new float[RasterSlots];
     readonly SKImage?[] slotImages = new SKImage?[RasterSlots];
+    readonly SKPointI[] slotOffsets = new SKPointI[RasterSlots];
+    SliceInsets slices;
     readonly long[] slotUsed = new long[RasterSlots];
     long useCounter;
 
@@ -30,13 +40,22 @@ public sealed class ArtPiece : IDisposable
         Key = key;
         picture = pictureInSvgUnits;
         Bounds = bounds;
-        Slices = slices;
+        this.slices = slices;
     }
 
     public string Key { get; }
     /// <summary>The view box in SVG units; (0, 0) is the pivot.</summary>
     public SKRect Bounds { get; }
-    public SliceInsets Slices { get; internal set; }
+    public SliceInsets Slices
+    {
+        get => slices;
+        internal set
+        {
+            if (value == slices) return;
+            slices = value;
+            DropRasters(); // a nine-patch needs its whole raster
+        }
+    }
     /// <summary>The vector picture, drawn in SVG units.</summary>
     public SKPicture Picture => picture;
     /// <summary>How many rasters were made so far (for tests and the bench).</summary>
@@ -50,8 +69,8 @@ public sealed class ArtPiece : IDisposable
         return Math.Clamp(MathF.Pow(2, steps / BucketsPerOctave), MinRasterScale, MaxRasterScale);
     }
 
-    /// <summary>A raster of the whole view box at the bucket of the given scale, with the scale it was made at.</summary>
-    public (SKImage Image, float Scale) Raster(float wantedScale)
+    /// <summary>A raster of the view box at the bucket of the given scale, with the scale it was made at.</summary>
+    public ArtRaster Raster(float wantedScale)
     {
         var scale = Bucket(wantedScale);
         var longest = Math.Max(Bounds.Width, Bounds.Height) * scale;
@@ -63,19 +82,19 @@ public sealed class ArtPiece : IDisposable
             if (slotImages[i] != null && slotScales[i] == scale)
             {
                 slotUsed[i] = useCounter;
-                return (slotImages[i]!, scale);
+                return new ArtRaster(slotImages[i]!, scale, slotOffsets[i]);
             }
             if (slotUsed[i] < slotUsed[free]) free = i;
         }
         slotImages[free]?.Dispose();
-        slotImages[free] = Rasterise(scale);
+        (slotImages[free], slotOffsets[free]) = Rasterise(scale);
         slotScales[free] = scale;
         slotUsed[free] = useCounter;
         RasterCount++;
-        return (slotImages[free]!, scale);
+        return new ArtRaster(slotImages[free]!, scale, slotOffsets[free]);
     }
 
-    SKImage Rasterise(float scale)
+    (SKImage Image, SKPointI Offset) Rasterise(float scale)
     {
         var width = Math.Max(1, (int)MathF.Ceiling(Bounds.Width * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(Bounds.Height * scale));
@@ -85,16 +104,58 @@ public sealed class ArtPiece : IDisposable
         canvas.Scale(scale);
         canvas.Translate(-Bounds.Left, -Bounds.Top);
         canvas.DrawPicture(picture);
-        return surface.Snapshot();
+        if (!slices.IsEmpty) return (surface.Snapshot(), default);
+        var visible = VisiblePixels(surface.PeekPixels());
+        if (visible.Width * (long)visible.Height > (1 - TrimWorthShare) * width * height) return (surface.Snapshot(), default);
+        return (surface.Snapshot(visible), new SKPointI(visible.Left, visible.Top));
     }
 
-    public void Dispose()
+    /// <summary>The smallest rectangle holding every pixel that is not fully transparent, widened by the margin; a single pixel when there is none.</summary>
+    static SKRectI VisiblePixels(SKPixmap pixels)
+    {
+        var width = pixels.Width;
+        var height = pixels.Height;
+        var span = pixels.GetPixelSpan<uint>();
+        int left = width, right = -1, top = -1, bottom = -1;
+        for (var y = 0; y < height; y++)
+        {
+            var row = span.Slice(y * pixels.RowBytes / sizeof(uint), width);
+            var first = FirstVisible(row);
+            if (first < 0) continue;
+            if (top < 0) top = y;
+            bottom = y;
+            left = Math.Min(left, first);
+            right = Math.Max(right, LastVisible(row));
+        }
+        if (top < 0) return new SKRectI(0, 0, 1, 1);
+        return new SKRectI(Math.Max(0, left - TrimMargin), Math.Max(0, top - TrimMargin), Math.Min(width, right + 1 + TrimMargin), Math.Min(height, bottom + 1 + TrimMargin));
+    }
+
+    static int FirstVisible(ReadOnlySpan<uint> row)
+    {
+        for (var x = 0; x < row.Length; x++) if ((row[x] & AlphaMask) != 0) return x;
+        return -1;
+    }
+
+    static int LastVisible(ReadOnlySpan<uint> row)
+    {
+        for (var x = row.Length - 1; x >= 0; x--) if ((row[x] & AlphaMask) != 0) return x;
+        return -1;
+    }
+
+    void DropRasters()
     {
         for (var i = 0; i < RasterSlots; i++)
         {
             slotImages[i]?.Dispose();
             slotImages[i] = null;
+            slotUsed[i] = 0;
         }
+    }
+
+    public void Dispose()
+    {
+        DropRasters();
         picture.Dispose();
     }
 }

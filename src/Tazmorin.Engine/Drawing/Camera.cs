@@ -40,9 +40,17 @@ public sealed class Camera : Component
         return new Vector3(Center.X + (screen.X - ScreenSpace.Width / 2) / ppu, Center.Y + (screen.Y - CenterOnScreen) / ppu, 0);
     }
 
-    public static Camera? Main(Stage stage)
+    /// <summary>The first main camera in tree order that is active and enabled; asked every frame, so it walks the tree without collecting.</summary>
+    public static Camera? Main(Stage stage) => FirstMain(stage.Root);
+
+    static Camera? FirstMain(Node node)
     {
-        foreach (var c in stage.FindComponents<Camera>()) if (c.IsMain && c.IsActiveAndEnabled) return c;
+        if (!node.ActiveSelf) return null;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Camera { IsMain: true, IsActiveAndEnabled: true } camera) return camera;
+        for (var i = 0; i < node.ChildCount; i++)
+            if (FirstMain(node.GetChild(i)) is { } found) return found;
         return null;
     }
 }

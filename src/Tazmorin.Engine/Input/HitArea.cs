@@ -14,6 +14,9 @@ public sealed class HitArea : Component, IHitShape
     /// <summary>Set false to let the pointer pass through to whatever lies beneath.</summary>
     public bool BlocksPointer { get; set; } = true;
 
+    /// <summary>The node this area answers for, when it lies elsewhere in the tree (a label lifted into its own layer, say): the pointer treats a hit here as a hit there.</summary>
+    public Node? StandsFor { get; set; }
+
     protected override void OnCreated() => PointerRouter.For(Stage!);
 
     public bool Contains(SKPoint local)

@@ -90,7 +90,8 @@ public sealed class PointerRouter : IStageSystem
         for (var i = hits.Count - 1; i >= 0; i--)
         {
             var hit = hits[i];
-            if (IsLive(hit) && hit.Contains(point)) return hit.Node;
+            if (IsLive(hit) && hit.Contains(point))
+                return hit.Shape is HitArea { StandsFor: { IsDestroyed: false } owner } ? owner : hit.Node;
         }
         return null;
     }

@@ -7,7 +7,9 @@ internal sealed class Lifecycle(Stage stage)
 
     readonly List<Component?> frameList = [];
     readonly List<Component?> lateList = [];
-    readonly List<Component> pendingStart = [];
+    List<Component> pendingStart = [];
+    // The batch being started; swapped with the pending list so that a frame with nothing new to start allocates nothing.
+    List<Component> startBatch = [];
     readonly List<Node> destroyQueue = [];
     int frameHoles, lateHoles;
 
@@ -113,14 +115,17 @@ internal sealed class Lifecycle(Stage stage)
     public void RunStarts()
     {
         if (pendingStart.Count == 0) return;
-        var batch = pendingStart.ToArray();
-        pendingStart.Clear();
-        foreach (var c in batch)
+        var batch = pendingStart;
+        pendingStart = startBatch;
+        startBatch = batch;
+        for (var i = 0; i < batch.Count; i++)
         {
+            var c = batch[i];
             if (c.IsStarted || !c.IsEnabledLive) { if (!c.IsStarted && !c.IsDestroyed) pendingStart.Add(c); continue; }
             c.IsStarted = true;
             stage.Guard(c, static x => x.CallStarted());
         }
+        batch.Clear();
     }
 
     public void RunFrame() => Run(frameList, ref frameHoles, static c => c.CallFrame());

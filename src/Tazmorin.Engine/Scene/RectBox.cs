@@ -26,7 +26,7 @@ public sealed class RectBox
         if (field == value) return;
         field = value;
         node.Touch();
-        foreach (var c in node.Children) c.Touch();
+        for (var i = 0; i < node.ChildCount; i++) node.GetChild(i).Touch();
     }
 
     RectBox? ParentRect => node.Parent?.Rect;

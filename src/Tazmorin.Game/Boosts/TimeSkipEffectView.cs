@@ -10,6 +10,7 @@ using Tazmorin.Game.Overlay;
 using Tazmorin.Game.Widgets;
 using Tazmorin.Platform.Audio;
 using Tazmorin.Platform.UI;
+using Tazmorin.Platform.Utils;
 
 namespace Tazmorin.Game.Boosts;
 
@@ -56,6 +57,11 @@ public sealed class TimeSkipEffectView : Component
     public float Skipped { get; private set; }
 
     public bool IsComplete { get; private set; }
+
+    /// <summary>Seconds between two refreshes of the texts; the texts change with each frame's step now, so nothing waits on it.</summary>
+    public const float TextRefreshSeconds = 0.06f;
+
+    public UpdateTimeout textResfeshTimeout = new(TextRefreshSeconds);
 
     /// <summary>True while a time skip runs.</summary>
     public static bool IsActive => activeView is { } view && view.Exists() && !view.IsComplete;

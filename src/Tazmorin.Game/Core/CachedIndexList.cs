@@ -29,11 +29,17 @@ public abstract class CachedIndexList<T> where T : class, ICachedIndexListItem
     {
         list ??= [];
         if (listIndexCaches.TryGetValue(location, out var cached) && cached < list.Count && list[cached].Index == location) return cached;
-        var position = list.FindIndex(item => item.Index == location);
+        return FindOrAdd(list, location);
+    }
+
+    // Apart from the cached path above, so that a cache hit builds no closure.
+    int FindOrAdd(List<T> items, int location)
+    {
+        var position = items.FindIndex(item => item.Index == location);
         if (position < 0)
         {
-            list.Add(Create(location));
-            position = list.Count - 1;
+            items.Add(Create(location));
+            position = items.Count - 1;
         }
         listIndexCaches[location] = position;
         return position;

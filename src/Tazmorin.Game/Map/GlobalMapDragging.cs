@@ -8,16 +8,13 @@ namespace Tazmorin.Game.Map;
 
 /// <summary>Drags the island map under the finger by moving the main camera, kept within the island's bounds.</summary>
 /// <remarks>Sits on the map with a hit area under everything else on it, so that taps on tiles and collectibles still reach them.</remarks>
-public sealed class GlobalMapDragging : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class GlobalMapDragging : Input.FieldDraggingBase, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
-    /// <summary>World units the camera may look beyond the island's bounds on each side.</summary>
-    public const float EdgeSlack = 0.5f;
+    /// <summary>World units of sea the view may show beyond the island's outer cells on each side.</summary>
+    public const float EdgeSlack = 0.9f;
 
-    /// <summary>Where the camera's centre may go, in world units (y up).</summary>
+    /// <summary>The centres of the island's outer cells, in world units (y up); the view keeps within them and its slack.</summary>
     public SKRect Bounds { get; set; } = SKRect.Empty;
-
-    /// <summary>A drag of the map is under way.</summary>
-    public bool IsDraging { get; private set; }
 
     public void OnBeginDrag(PointerEventData data) => IsDraging = true;
 
@@ -42,10 +39,15 @@ public sealed class GlobalMapDragging : Component, IBeginDragHandler, IDragHandl
     {
         if (!Bounds.IsEmpty)
         {
-            centre.X = Math.Clamp(centre.X, Bounds.Left - EdgeSlack, Bounds.Right + EdgeSlack);
-            centre.Y = Math.Clamp(centre.Y, Bounds.Top - EdgeSlack, Bounds.Bottom + EdgeSlack);
+            // The view's edges, not its centre, stay by the island, so the island fills the screen wherever it is looked at.
+            var half = new Vector2(ScreenSpace.Width, ScreenSpace.Height) / camera.PixelsPerUnit / 2;
+            centre.X = Keep(centre.X, Bounds.Left - EdgeSlack + half.X, Bounds.Right + EdgeSlack - half.X);
+            centre.Y = Keep(centre.Y, Bounds.Top - EdgeSlack + half.Y, Bounds.Bottom + EdgeSlack - half.Y);
         }
         var z = camera.Node.LocalPosition.Z;
         camera.Node.LocalPosition = new Vector3(centre, z);
     }
+
+    /// <summary>A value kept between two limits; when the island is narrower than the view, its middle.</summary>
+    static float Keep(float value, float min, float max) => min > max ? (min + max) / 2 : Math.Clamp(value, min, max);
 }

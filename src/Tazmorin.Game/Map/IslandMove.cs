@@ -14,6 +14,7 @@ public static class IslandMove
         save.globals.Value = 0;
         save.effects = new();
         RemoteConfigManager.RemoveBuildingsCache();
+        LootManager.DropBuildingsLevelsCache();
         var catalogue = LootManager.Instance?.Config;
         LootSaves.ChangeStorageAndSave(data =>
         {

@@ -10,6 +10,8 @@ public sealed class MapContent
 
     public IReadOnlyList<IslandMapLayout> islands { get; init; } = [];
     public IReadOnlyList<MapBuildingConfig> buildingThemeConfigs { get; init; } = [];
+    /// <summary>What an island hands a player who has no building on it yet: the products of the first building.</summary>
+    public IReadOnlyList<Loot.LootItem> starterSupplies { get; init; } = [];
 
     public static MapContent Current => Stage.Current.Services.Find<MapContent>() ?? Empty;
 

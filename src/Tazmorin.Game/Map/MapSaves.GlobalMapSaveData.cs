@@ -11,6 +11,8 @@ public sealed partial class MapSaves
         /// <summary>The towers of the single island of old saves; moved to island 0 on load, then null.</summary>
         [JsonInclude] public List<MapUnitData>? Items = [];
         [JsonInclude] public IslandsList? islands = new();
+        /// <summary>The chapter these islands belong to; none in a file from before chapters were kept here.</summary>
+        [JsonInclude] public int? chapter;
 
         /// <summary>A file only fills what it holds, so a file from before islands existed reads with none.</summary>
         void IJsonOnDeserializing.OnDeserializing()

@@ -16,6 +16,8 @@ public sealed partial class MapSaves
         [JsonInclude] public Dictionary<string, int>? allowedItems = [];
         [JsonInclude] public Dictionary<string, float>? producingItems = [];
         [JsonInclude] public Dictionary<string, float>? stockItemsMultiple = [];
+        /// <summary>The crate of first products was handed over on this island.</summary>
+        [JsonInclude] public bool starterSuppliesGiven;
 
         public IslandData() { }
 

@@ -46,6 +46,7 @@ public sealed partial class MapSaves : DataSaves<MapSaves.GlobalMapSaveData>
     {
         Load();
         var data = Data!;
+        CheckChapter(data);
         if (data.islands != null) return;
         data.islands = new IslandsList();
         data.GetIsland(0).items = data.Items ?? [];

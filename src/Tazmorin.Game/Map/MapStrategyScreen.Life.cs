@@ -32,10 +32,14 @@ public partial class MapStrategyScreen
         if (Location.MainScreen.ActiveObject is { } location && location.Exists()) location.Node.SetActive(false);
     }
 
-    protected override void OnSuspend() => buildingMode?.SetState(false);
+    protected override void OnSuspend()
+    {
+        if (buildingMode?.Value == true) SetBuildingMode(null);
+    }
 
     protected override void OnResume()
     {
+        unitsList.Refresh();
         RefreshIndicators(false);
         ResumeRoutine().Forget();
     }
@@ -65,15 +69,17 @@ public partial class MapStrategyScreen
     public void RefreshIndicators(bool useCache)
     {
         foreach (var view in levelsList.Views) view.RefreshIndicators();
+        RefreshUnitIndicators();
     }
 
-    public void RefreshRareIndicators() { }
+    public void RefreshRareIndicators() => RefreshUnitUpgradeBadges();
 
     async Task ResumeRoutine()
     {
         await Waits.Delay(ResumeDelayMs);
         if (IsDestroyed || Node.IsDestroyed) return;
         await CheckToUpgradeLocation();
+        Challenges.DailyChallengeManager.Instance?.TryToGetNewDailyChallenge(false);
         ShowBannerWhenAllowed();
     }
 
@@ -87,13 +93,27 @@ public partial class MapStrategyScreen
         {
             var world = new System.Numerics.Vector2((random.Value - 0.5f) * ElementAreaWidth, (random.Value - 0.5f) * ElementAreaHeight);
             var cell = map.TilemapZones.WorldToCell(world);
-            if (!map.IsInfluenced(cell)) continue;
+            if (!map.IsInfluenced(cell) || NearLocation(cell)) continue;
             var element = elements[random.Range(0, elements.Length)].Instantiate(elementsHolder);
             var at = Engine.Animation.RootSpace.ToLocal(elementsHolder, map.TilemapZones.CellToWorld(cell));
             element.Node.LocalPosition = new System.Numerics.Vector3(at, at.Y);
             return;
         }
     }
+
+    // A treasure on a town would take the taps meant for the town under it.
+    bool NearLocation(Engine.Tilemaps.GridCell cell)
+    {
+        foreach (var tile in levelsList.Models)
+        {
+            var at = (Engine.Tilemaps.GridCell)tile.CellPosition;
+            if (Math.Abs(at.X - cell.X) <= ElementClearCells && Math.Abs(at.Y - cell.Y) <= ElementClearCells) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Cells kept clear of treasures around every location, on each side.</summary>
+    public const int ElementClearCells = 1;
 
     public const int ElementTries = 2;
     /// <summary>The area around the world's origin, in world units, where collectibles may fall.</summary>

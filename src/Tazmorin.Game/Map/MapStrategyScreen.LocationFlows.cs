@@ -229,7 +229,8 @@ public partial class MapStrategyScreen
     }
 
     /// <summary>Takes the player by boat to another island, whose economy starts from scratch; the old island's saves stay.</summary>
-    public async Task CloseAndMoveToOtherIsland(int islandIndex, Action? onMoved)
+    /// <remarks>What the trip changes besides the island is done by <paramref name="arriving"/>, at the moment of arrival, so the game save records it all at once.</remarks>
+    public async Task CloseAndMoveToOtherIsland(int islandIndex, Action? onMoved, Action? arriving = null)
     {
         if (islandIndex < 0 || islandIndex >= (GameManager.Instance?.islandsConfigs.Count ?? 0))
         {
@@ -254,6 +255,7 @@ public partial class MapStrategyScreen
             blocker?.Dispose();
         }
         navigation?.Pop(this, false).Forget();
+        arriving?.Invoke();
         IslandMove.StartIsland(islandIndex);
         var map = navigation?.Push<MapStrategyScreen, MapStrategyItem>(new MapStrategyItem());
         if (map != null) map.ChangeLevelOnClosed = true;

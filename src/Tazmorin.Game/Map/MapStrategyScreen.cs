@@ -38,6 +38,8 @@ public partial class MapStrategyScreen : UIScreen<MapStrategyItem>, IMapScreen
     public UIStatesBool? progressDone;
     public UIStatesBool? buildingMode;
     public Node? buildingButton;
+    /// <summary>Opens the production screen; like the buildings button, only in the map of production buildings.</summary>
+    public Node? produceButton;
     public Node? buildsIndicator;
     /// <summary>Collectibles to drop onto the map now and then.</summary>
     public Template<InteractiveElement>[] elements = [];
@@ -84,6 +86,7 @@ public partial class MapStrategyScreen : UIScreen<MapStrategyItem>, IMapScreen
         buildingMode?.SetState(false);
         buildsIndicator?.SetActive(false);
         buildingButton?.SetActive(RemoteConfigManager.GameTypeNewGlobalMap);
+        produceButton?.SetActive(RemoteConfigManager.GameTypeNewGlobalMap);
         if (Map == null)
         {
             Log.Warning($"No map drawing for island {GameSaves.Data.activeIsland}: its locations stand by the layout alone");
@@ -92,10 +95,14 @@ public partial class MapStrategyScreen : UIScreen<MapStrategyItem>, IMapScreen
         }
         Map.Node.SetAsFirstSibling();
         PrepareTiles();
+        PrepareUnits();
+        PrepareTransfers();
+        PreparePlacing();
         elementsHolder ??= Map.Positions ?? Map.Node;
         elementTimeout.End(FirstElementSeconds);
         uiTransform?.SetActive(levelsList.Models.Exists(static t => t.Level > 0) || GameSaves.Data.GetIsland().order > 0 || GameSaves.Data.chapter > 0);
         FocusOnActiveLocation();
+        FocusOnBoatWhenDone();
         BaseRemoteServicesManager.RunIfConfigUpdated(Refresh, onReady: true, onActual: true);
     }
 
@@ -200,6 +207,8 @@ public partial class MapStrategyScreen : UIScreen<MapStrategyItem>, IMapScreen
         }
         else RefreshInfluenceFromLayout();
         levelsList.Refresh();
+        RefreshUnits();
+        transfersList.Refresh();
         RefreshProgress(false);
         RefreshIndicators(false);
         RefreshRareIndicators();
@@ -280,7 +289,4 @@ public partial class MapStrategyScreen : UIScreen<MapStrategyItem>, IMapScreen
     {
         foreach (var tile in levelsList.Models) yield return tile.CellPosition;
     }
-
-    /// <summary>The player's own buildings stand only on the production map, which this island map does not hold.</summary>
-    internal IEnumerable<GridCell> UserUnitCells() => [];
 }

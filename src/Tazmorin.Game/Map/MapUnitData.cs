@@ -21,6 +21,8 @@ public sealed class MapUnitData
     [JsonInclude] public int selectedIndex;
     [JsonInclude] public double timeCollect;
     [JsonInclude] public double timeCollectedProgress;
+    /// <summary>A tower's ended expedition whose box has not been given yet (1 common, 2 big); none once it has.</summary>
+    [JsonInclude] public int? RewardPending;
 
     /// <summary>Production counts again from now, with nothing carried over.</summary>
     public void ResetCollectTime()

@@ -5,7 +5,7 @@ public sealed partial class ShopConfig
     public sealed partial class ShopItemsConfiguration
     {
         /// <summary>A lootbox taken free on its schedule or bought for rubies.</summary>
-        public sealed class LootboxValue
+        public sealed partial class LootboxValue
         {
             public string name = "";
             public int repeatDay;

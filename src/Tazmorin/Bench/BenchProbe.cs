@@ -6,7 +6,8 @@ namespace Tazmorin.Desktop.Bench;
 
 /// <summary>
 /// Runs inside the benchmark window's stage, first of every frame: replays the route, lets the scene settle, then times the
-/// measured frames (start to start, so drawing and the buffer swap count) and counts what they allocate. Allocates nothing while it measures.
+/// measured frames (start to start, so drawing and the buffer swap count) and counts what they allocate, giving the request's
+/// input for the measure as it goes. Allocates nothing of its own while it measures.
 /// </summary>
 public sealed class BenchProbe(BenchRequest request, long processStart, Action<BenchResult> finished) : IStageSystem
 {
@@ -21,6 +22,8 @@ public sealed class BenchProbe(BenchRequest request, long processStart, Action<B
     Phase phase = Phase.Route;
     int frame;
     int nextInput;
+    int nextDuring;
+    double measureStart;
     int measured;
     double settleEnd;
     long allocatedAtStart;
@@ -38,7 +41,7 @@ public sealed class BenchProbe(BenchRequest request, long processStart, Action<B
         switch (phase)
         {
             case Phase.Route:
-                Replay(stage);
+                Replay(stage, request.Route, ref nextInput, 0);
                 if (nextInput < request.Route.Count || stage.Clock.Time < request.ReadyAt) return;
                 phase = Phase.Settle;
                 settleEnd = stage.Clock.Time + request.SettleSeconds;
@@ -48,10 +51,12 @@ public sealed class BenchProbe(BenchRequest request, long processStart, Action<B
                 phase = Phase.Measure;
                 shown = request.Shows == null || ScenePresence.IsShown(stage, request.Shows);
                 stamps[0] = now;
+                measureStart = stage.Clock.Time;
                 allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
                 return;
             case Phase.Measure:
                 stamps[++measured] = now;
+                Replay(stage, request.During, ref nextDuring, measureStart);
                 if (measured < request.Frames) return;
                 var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
                 phase = Phase.Done;
@@ -60,12 +65,13 @@ public sealed class BenchProbe(BenchRequest request, long processStart, Action<B
         }
     }
 
-    void Replay(Stage stage)
+    /// <summary>Gives the inputs that fell due, their times counted from <paramref name="from"/> on the frame clock.</summary>
+    static void Replay(Stage stage, IReadOnlyList<BenchInput> inputs, ref int next, double from)
     {
         var input = stage.Input;
-        for (; nextInput < request.Route.Count && request.Route[nextInput].At <= stage.Clock.Time; nextInput++)
+        for (; next < inputs.Count && from + inputs[next].At <= stage.Clock.Time; next++)
         {
-            var e = request.Route[nextInput];
+            var e = inputs[next];
             var at = new System.Numerics.Vector2(e.X, e.Y);
             switch (e.Kind)
             {

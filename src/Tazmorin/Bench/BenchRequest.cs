@@ -15,6 +15,8 @@ public sealed record BenchRequest
     public int Seed { get; init; } = 1;
     /// <summary>The input that leads from the start to the scene, replayed at the same frame-clock times.</summary>
     public IReadOnlyList<BenchInput> Route { get; init; } = [];
+    /// <summary>Input given while the frames are measured, at frame-clock seconds from the first measured frame; none measures the scene at rest.</summary>
+    public IReadOnlyList<BenchInput> During { get; init; } = [];
     /// <summary>The frame-clock time by which the scene was on screen when the route was recorded.</summary>
     public double ReadyAt { get; init; }
     /// <summary>A node or component type name that proves the scene is on screen (see <see cref="ScenePresence"/>); none for the empty window.</summary>

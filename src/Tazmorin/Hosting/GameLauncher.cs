@@ -2,6 +2,7 @@ using Tazmorin.Design;
 using Tazmorin.Desktop.Services;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Services;
+using Tazmorin.Game.Notifications;
 
 namespace Tazmorin.Desktop.Hosting;
 
@@ -28,7 +29,8 @@ public static class GameLauncher
             .Set<IAdNetwork>(new HouseAds(HouseAdSettings.Read(options.DataFolder)))
             .Set<IRemoteConfigBackend>(new LocalRemoteConfig(options.DataFolder))
             .Set<IAnalyticsBackend>(new LocalAnalytics(options.DataFolder, clock))
-            .Set<IAttributionBackend>(new LocalAttribution(options.DataFolder, clock));
+            .Set<IAttributionBackend>(new LocalAttribution(options.DataFolder, clock))
+            .Set<ILocalNotificationService>(new DesktopNotifications(options.DataFolder, clock, notifier: null));
         extras.AddServices?.Invoke(services);
         var stage = new Stage(new StageOptions
         {

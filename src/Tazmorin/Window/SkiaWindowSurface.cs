@@ -38,6 +38,9 @@ public sealed class SkiaWindowSurface : IDisposable
         return context == null ? surface.PeekPixels() : null;
     }
 
+    /// <summary>Lets go of the GPU resources that no frame has used for the given time.</summary>
+    public void PurgeUnused(long unusedMs) => context?.PurgeUnusedResources(unusedMs);
+
     void Rebuild(int width, int height)
     {
         surface?.Dispose();

@@ -28,6 +28,7 @@ public sealed class WindowHost : IDisposable
     readonly Stopwatch clock = new();
     SkiaWindowSurface? surface;
     Backdrop? backdrop;
+    MemoryTrim? trim;
     Texture2D cpuTexture;
     volatile bool signalledQuit;
 
@@ -57,6 +58,7 @@ public sealed class WindowHost : IDisposable
         if (!OpenWindow()) return 1;
         surface = new SkiaWindowSurface();
         backdrop = new Backdrop();
+        trim = new MemoryTrim(surface);
         var stage = startGame();
         var result = Loop(stage);
         stage.Dispose();
@@ -119,6 +121,7 @@ public sealed class WindowHost : IDisposable
             stage.Step(now - last);
             last = now;
             Draw(stage, viewport);
+            trim!.AfterFrame();
             Pace(now);
         }
     }

@@ -113,4 +113,25 @@ public class ImageTests
         using (d.Render(2160, 3840)) { }
         Assert.Equal(2, piece.RasterCount);
     }
+
+    [Fact]
+    public void APieceKeepsOnlyItsVisiblePixelsAndStillDrawsWhereItsViewBoxPutsThem()
+    {
+        using var d = new DrawingStage();
+        // A 200 x 200 view box whose only paint is a red 20 x 20 square right of and below its centre.
+        d.Art("speck", """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="200" viewBox="-100 -100 200 200"><rect x="40" y="30" width="20" height="20" fill="#ff0000"/></svg>""");
+        d.Box(0, 0, 200, 200).AddComponent(new Image { Art = "speck" });
+        d.Box(0, 400, 400, 400).AddComponent(new Image { Art = "speck" });
+
+        using var shot = d.Render();
+
+        var raster = ArtLibrary.Of(d.Stage).Find("speck")!.Raster(1);
+        Assert.True(raster.Image.Width <= 20 + 2 * ArtPiece.TrimMargin && raster.Image.Height <= 20 + 2 * ArtPiece.TrimMargin);
+        Assert.True(IsRed(DrawingStage.Pixel(shot, 50, -40)));
+        Assert.Equal(0, DrawingStage.Pixel(shot, 35, -40).Alpha);
+        Assert.Equal(0, DrawingStage.Pixel(shot, 50, -25).Alpha);
+        // Stretched twice as big, the square still covers the same share of its box.
+        Assert.True(IsRed(DrawingStage.Pixel(shot, 100, 400 - 80)));
+        Assert.Equal(0, DrawingStage.Pixel(shot, 100, 400 - 55).Alpha);
+    }
 }

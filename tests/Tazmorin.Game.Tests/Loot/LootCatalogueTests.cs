@@ -13,21 +13,9 @@ public class LootCatalogueTests
     static LootConfig Catalogue(params LootItemConfig[] items)
     {
         var special = Item("ruby");
-        return new LootConfig
-        {
-            items = [special, .. items],
-            itemLevelsBackgrounds = ["loot/card-common", "loot/card-rare", "loot/card-epic"],
-            specialRuby = special,
-            specialScull = special,
-            specialRandomCard = special,
-            specialCoin = special,
-            specialCrown = special,
-            specialBox = special,
-            specialTicket = special,
-            specialNoAdNonConsumable = special,
-            specialNoAdMonth = special,
-            specialNoAdWeek = special,
-        };
+        var catalogue = TestCatalogue.Of(special, [special, .. items]);
+        catalogue.itemLevelsBackgrounds = ["loot/card-common", "loot/card-rare", "loot/card-epic"];
+        return catalogue;
     }
 
     [Fact]

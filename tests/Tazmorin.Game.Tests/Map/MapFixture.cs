@@ -94,6 +94,13 @@ public sealed class MapFixture : IDisposable
         return map;
     }
 
+    /// <summary>Puts a loot manager over the catalogue on the stage, started.</summary>
+    public void AddLoot(Tazmorin.Game.Loot.LootConfig catalogue)
+    {
+        Stage.Add(new Node("Loot")).AddComponent(new Tazmorin.Game.Loot.LootManager { Config = catalogue });
+        Stage.Step(0);
+    }
+
     public void Dispose()
     {
         entered.Dispose();

@@ -129,14 +129,15 @@ public class MapSavesTests
         var mill = new MapUnitData { ItemKey = "mill", timeCollect = GameSaves.GameTime, timeCollectedProgress = 0.25 };
         MapSaves.CreateUserUnitData(mill);
         MapSaves.CreateUserUnitData(new MapUnitData { ItemKey = "gone" });
-        game.Pass(90);
+        var timeout = new UnitItem(mill, null).GetProduceTimeout();
+        game.Pass(1.5 * timeout);
 
         MapSaves.ChangeProducingRules(() => MapSaves.Data!.GetIsland().SetBuildsProducing("mill", 4));
 
         Assert.Equal(1.75, mill.timeCollectedProgress, 6);
         Assert.Equal(GameSaves.GameTime, mill.timeCollect);
         Assert.Contains(game.Log.Errors, static e => e.StartsWith("EXCEPTION ChangeProducingRules: ", StringComparison.Ordinal));
-        game.Pass(15);
+        game.Pass(timeout / 4);
         Assert.Equal(2.75, new UnitItem(mill, null).ProduceProductsProgressValue, 6);
     }
 }

@@ -50,14 +50,50 @@ static class Flow
         }
     }
 
+    /// <summary>Most hints and lists the map may show over itself before the player walks into a town.</summary>
+    const int HintBeats = 4;
+
+    /// <summary>A hint that greets the player on the map (the day's challenges) is tapped away, and what it opens closed.</summary>
+    public static void DismissHints(HeadlessGame game)
+    {
+        for (var i = 0; i < HintBeats; i++)
+        {
+            if (In(game, static () => Game.Overlay.BasicLayer.Instance?.IsHintActive == true) && ScreenReader.Locate(game.Stage, HintCatcher) is { } hint)
+                game.Tap(hint);
+            else if (TopScreen(game) != typeof(Game.Map.MapStrategyScreen)) game.Back();
+            else return;
+            game.Run(Beat);
+        }
+    }
+
+    /// <summary>How long a tapped town takes to open.</summary>
+    static readonly TimeSpan TownOpens = TimeSpan.FromSeconds(4);
+
+    static bool InTown(HeadlessGame game) =>
+        TopScreen(game) != typeof(Game.Map.MapStrategyScreen) && In(game, static () => MainScreen.ActiveObject?.Node.ActiveInHierarchy == true);
+
+    /// <summary>The part of a character hint that a tap anywhere lands on.</summary>
+    public const string HintCatcher = "TapAnywhere";
+
     /// <summary>From the map, taps the town's tile and waits until its screen is on top, or what it offers on entering is.</summary>
     public static void EnterTown(HeadlessGame game, string town)
     {
         RunUntil(game, () => TopScreen(game) == typeof(Game.Map.MapStrategyScreen), "the island map");
         game.Run(Beat);
-        Tap(game, $"\"{town}\"");
-        RunUntil(game, () => TopScreen(game) != typeof(Game.Map.MapStrategyScreen) && In(game, static () => MainScreen.ActiveObject?.Node.ActiveInHierarchy == true),
-            $"the way into {town}");
+        // A hint may come up a moment after the map does and take the tap; it is tapped away and the town tapped again.
+        for (var attempt = 0; ; attempt++)
+        {
+            DismissHints(game);
+            Tap(game, $"\"{town}\"");
+            var waited = TimeSpan.Zero;
+            while (!InTown(game) && waited < TownOpens)
+            {
+                game.Run(Beat);
+                waited += Beat;
+            }
+            if (InTown(game)) break;
+            Assert.True(attempt < HintBeats, $"the way into {town} did not happen: top {TopScreen(game)?.Name}; " + string.Join(" / ", ScreenReader.Tappables(game.Stage).Select(t => $"{t.Name} \"{t.Text}\" {t.Position}")));
+        }
         game.Run(Beat);
     }
 }

@@ -12,20 +12,14 @@ namespace Tazmorin.Tests.Flows;
 /// <summary>The first minutes of a new player, played by taps alone: consent, the island map, the first town, its first building, collecting, upgrading and back to the map.</summary>
 public class MainRoadTests
 {
-    /// <summary>Longest a step may take to show what it leads to.</summary>
-    static readonly TimeSpan StepLimit = TimeSpan.FromSeconds(10);
     static readonly TimeSpan Beat = TimeSpan.FromSeconds(0.5);
     /// <summary>Time for the coins of a collect to fly into the counter and be credited.</summary>
     static readonly TimeSpan Flight = TimeSpan.FromSeconds(2.5);
     static readonly TimeSpan HeldUpgrade = TimeSpan.FromSeconds(4);
     const string FirstTown = "Mossy Gate";
 
-    static T In<T>(HeadlessGame game, Func<T> read)
-    {
-        using (game.Stage.Enter()) return read();
-    }
-
-    static Type? TopScreen(HeadlessGame game) => In(game, () => SimpleNavigation.Instance?.lastScreen?.GetType());
+    static T In<T>(HeadlessGame game, Func<T> read) => Flow.In(game, read);
+    static Type? TopScreen(HeadlessGame game) => Flow.TopScreen(game);
     static double Coins(HeadlessGame game) => In(game, () => GameSaves.Data.Coins.Value);
     static LevelData.BuildingData FirstBuilding(HeadlessGame game) => In(game, () => new LocationItem(0).GetBuilds()[0].Data);
     static double UpgradeCost(HeadlessGame game) => In(game, () => new LocationItem(0).GetBuilds()[0].UpgradeCost);
@@ -34,30 +28,8 @@ public class MainRoadTests
     static string CoinCounter(HeadlessGame game) => In(game, () =>
         ScreenReader.Plain(BasicLayer.Instance!.coinsTransform!.GetComponentInChildren<Engine.Text.Label>()!.Text).Trim());
 
-    /// <summary>Taps what the target names, waiting a little for it to come on screen.</summary>
-    static void Tap(HeadlessGame game, string target)
-    {
-        var waited = TimeSpan.Zero;
-        Vector2? at;
-        while ((at = ScreenReader.Locate(game.Stage, target)) == null)
-        {
-            Assert.True(waited < StepLimit, $"nothing to press for {target}");
-            game.Run(Beat);
-            waited += Beat;
-        }
-        game.Tap(at.Value);
-    }
-
-    static void RunUntil(HeadlessGame game, Func<bool> done, string what)
-    {
-        var waited = TimeSpan.Zero;
-        while (!done())
-        {
-            Assert.True(waited < StepLimit, $"{what} did not happen");
-            game.Run(Beat);
-            waited += Beat;
-        }
-    }
+    static void Tap(HeadlessGame game, string target) => Flow.Tap(game, target);
+    static void RunUntil(HeadlessGame game, Func<bool> done, string what) => Flow.RunUntil(game, done, what);
 
     /// <summary>Waits for the first building's bar to fill, taps it and lets the coins land; answers what was credited.</summary>
     static double CollectOnce(HeadlessGame game)
@@ -78,13 +50,16 @@ public class MainRoadTests
         RunUntil(game, () => TopScreen(game) == typeof(MapStrategyScreen), "the island map");
 
         Tap(game, $"\"{FirstTown}\"");
+        RunUntil(game, () => TopScreen(game) == typeof(Game.Popups.KivrandScreen), "the guide's greeting in the first town");
+        Tap(game, "\"OK\"");
         RunUntil(game, () => TopScreen(game) == typeof(MainScreen), "the first town");
         Assert.Equal(1, In(game, () => SimpleNavigation.Instance!.navigationStack.Count));
         Assert.Equal(0, Coins(game));
 
         for (var step = 1; step <= 3; step++)
         {
-            Tap(game, FieldView.ViewName(0));
+            // The price tag, lifted into the label layer, builds as the plot does.
+            Tap(game, step == 1 ? "Tag" : FieldView.ViewName(0));
             game.Run(Beat);
             Assert.Equal(step, FirstBuilding(game).buildProgress);
         }

@@ -8,10 +8,18 @@ public static class BenchScenes
 {
     public const string Empty = "empty";
 
+    /// <summary>Every building of the fully built town collected in turn, so that a burst of coins is in the air throughout the measure.</summary>
+    static readonly string[] CoinBursts =
+    [
+        "tap Building1", "wait 0.45s", "tap Building2", "wait 0.45s", "tap Building3", "wait 0.45s", "tap Building4", "wait 0.45s",
+        "tap Building5", "wait 0.45s", "tap Building6", "wait 0.45s", "tap Building7",
+    ];
+
     public static IReadOnlyList<BenchScene> All { get; } =
     [
         new(Empty, null),
-        new("town", "town"),
+        new("town-rest", "town"),
+        new("town-bursts", "town", CoinBursts),
         new("crowd", "town-crowd"),
         new("map", "map"),
         new("shop", "shop-scroll"),

@@ -26,7 +26,7 @@ public static class BenchVerb
             outcomes.Add(Measure(scene, seed, folder.Path));
         }
         output.WriteLine();
-        BenchTable.Print(outcomes, output);
+        BenchTable.Print(outcomes, output, BenchScenes.All);
         var path = Path.Combine(outFolder, BenchTable.FileName);
         BenchTable.Write(outcomes, path);
         output.WriteLine($"figures in {path}");
@@ -42,6 +42,7 @@ public static class BenchVerb
             var route = new List<BenchInput>();
             var recording = Path.Combine(folder, "route");
             var (game, shown, failure, shownAt) = StatePlayer.Reach(state, recording, seed, TimeProvider.System.GetUtcNow(), g => g.Recording = route);
+            var during = shown && failure == null ? RecordDuring(scene, game, out failure) : [];
             var starts = game.Starts;
             game.Dispose();
             if (failure != null) return BenchOutcome.Failed(scene.Name, $"the steps failed: {failure}");
@@ -49,11 +50,25 @@ public static class BenchVerb
             if (starts > 1) return BenchOutcome.Failed(scene.Name, "a bench route must stay within one start of the game (no away)");
             var data = Path.Combine(folder, "data");
             state.Save.WriteTo(data, TimeProvider.System.GetUtcNow());
-            request = request with { DataFolder = data, Route = route, ReadyAt = shownAt, Shows = state.Shows };
+            request = request with { DataFolder = data, Route = route, During = during, ReadyAt = shownAt, Shows = state.Shows };
         }
         var file = Path.Combine(folder, "request.json");
         request.Write(file);
         return Window(request, file);
+    }
+
+    /// <summary>Plays the scene's steps for the measure on the reached game and answers their input, timed from the first of them.</summary>
+    static List<BenchInput> RecordDuring(BenchScene scene, Driving.HeadlessGame game, out string? failure)
+    {
+        failure = null;
+        if (scene.AtRest) return [];
+        var during = new List<BenchInput>();
+        game.Recording = during;
+        var output = new StringWriter();
+        if (new Driving.ScriptRunner(game, Path.GetTempPath(), output).Run(scene.During!) != 0) failure = output.ToString().Trim();
+        game.Recording = null;
+        var start = during.Count > 0 ? during[0].At : 0;
+        return [.. during.Select(e => e with { At = e.At - start })];
     }
 
     static BenchOutcome Window(BenchRequest request, string requestFile)

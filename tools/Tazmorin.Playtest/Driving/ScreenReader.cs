@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using SkiaSharp;
 using Tazmorin.Engine.Drawing;
 using Tazmorin.Engine.Scene;
+using Tazmorin.Engine.Services;
 using Tazmorin.Engine.Text;
 
 namespace Tazmorin.Playtest.Driving;
@@ -56,7 +57,8 @@ public static partial class ScreenReader
     }
 
     /// <summary>Finds where to press for a target: "x,y" on the 540 x 960 screen, a quoted visible text, or a node's name.</summary>
-    public static Vector2? Locate(Stage stage, string target)
+    /// <param name="inEnglish">The quoted text is English and may be shown translated into the language being played.</param>
+    public static Vector2? Locate(Stage stage, string target, bool inEnglish = false)
     {
         var parts = target.Split(',');
         if (parts.Length == 2 && float.TryParse(parts[0], System.Globalization.CultureInfo.InvariantCulture, out var x)
@@ -66,14 +68,33 @@ public static partial class ScreenReader
         if (target.Length >= 2 && target[0] == '"' && target[^1] == '"')
         {
             var text = target[1..^1];
-            var onButton = taps.LastOrDefault(t => t.Text.Equals(text, StringComparison.OrdinalIgnoreCase));
-            if (onButton.Kind != null) return onButton.Position;
-            onButton = taps.LastOrDefault(t => t.Text.Contains(text, StringComparison.OrdinalIgnoreCase));
-            if (onButton.Kind != null) return onButton.Position;
-            var label = Texts(stage).LastOrDefault(t => t.Text.Contains(text, StringComparison.OrdinalIgnoreCase) && !float.IsNaN(t.Position.X));
-            return label.Kind != null ? label.Position : null;
+            var found = LocateText(stage, taps, text);
+            if (found != null || !inEnglish) return found;
+            // A script names what it presses in English; in another language the same text is found by its translation.
+            foreach (var translated in Translations(stage, text))
+                if (LocateText(stage, taps, translated) is { } there) return there;
+            return null;
         }
         var named = taps.LastOrDefault(t => t.Name == target);
         return named.Kind != null ? named.Position : null;
+    }
+
+    static IEnumerable<string> Translations(Stage stage, string english)
+    {
+        var texts = Localization.Of(stage);
+        if (texts.CurrentLanguageCode == Localization.English) yield break;
+        foreach (var (key, value) in texts.Table(Localization.English))
+            if (value.Equals(english, StringComparison.OrdinalIgnoreCase) && texts.TryGetTranslation(key, out var translated))
+                yield return translated;
+    }
+
+    static Vector2? LocateText(Stage stage, List<Seen> taps, string text)
+    {
+        var onButton = taps.LastOrDefault(t => t.Text.Equals(text, StringComparison.OrdinalIgnoreCase));
+        if (onButton.Kind != null) return onButton.Position;
+        onButton = taps.LastOrDefault(t => t.Text.Contains(text, StringComparison.OrdinalIgnoreCase));
+        if (onButton.Kind != null) return onButton.Position;
+        var label = Texts(stage).LastOrDefault(t => t.Text.Contains(text, StringComparison.OrdinalIgnoreCase) && !float.IsNaN(t.Position.X));
+        return label.Kind != null ? label.Position : null;
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class ScriptRunner(HeadlessGame game, string outFolder, Te
         var waited = TimeSpan.Zero;
         while (true)
         {
-            var found = ScreenReader.Locate(game.Stage, target);
+            var found = ScreenReader.Locate(game.Stage, target, inEnglish: true);
             if (found != null) return found.Value;
             if (waited >= LookFor) throw new StepFailed($"nothing to press for {target}");
             game.Run(TimeSpan.FromSeconds(0.25));

@@ -55,5 +55,6 @@ public static class DestructionSaves
         town.timeStart = GameSaves.GameTime - AgeSeconds / 2;
         town.doubledGrainTime = GameSaves.GameTime - (absent ? AbsenceSeconds : 0);
         GameSaves.Save();
+        PreparedSaves.TutorialPlayed(stage, PreparedSaves.TutorialBeforeDestruction);
     }
 }

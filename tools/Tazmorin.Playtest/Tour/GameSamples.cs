@@ -1,6 +1,8 @@
+using Tazmorin.Design.Inventory;
 using Tazmorin.Design.Theme;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Game.Ads;
+using Tazmorin.Game.Inventory;
 using Tazmorin.Game.Loot;
 using Tazmorin.Game.Popups;
 using Tazmorin.Game.Shop;
@@ -34,10 +36,33 @@ public static class GameSamples
         { isPartTimeSupport = true })
         .Add<RubySpendScreen, RubySpendIntent>("price", static () => new RubySpendIntent(ToText("Texts/upgrade_by_ruby").Replace("%ct", "5", StringComparison.Ordinal), static _ => { }, rubyPrice: 1250))
         .Add<SubscribeScreen, PopupContent>("", static () => new PopupContent())
+        .Add<ItemScreen, ItemIntent>("", static () => new ItemIntent(new LootItem { ItemName = "skip_1h", Count = 7 }, false))
+        .Add<ItemScreen, ItemIntent>("specialist", static () => new ItemIntent(new LootItem { ItemName = "spec_chef", Count = 3 }, false))
+        .Add<InventoryScreen, InventoryIntent>("", static () => new InventoryIntent { InitialMergeState = true })
+        .Add<OfferScreen, OfferIntent>("", static () => new OfferIntent { Data = new ShopItemData { rubyShopItem = InventoryDebug.SamplePack().ToItem(0) } })
+        .Add<OfferScreen, OfferIntent>("single", static () => new OfferIntent { Data = new ShopItemData { rubyShopItem = SinglePack().ToItem(0) } })
         .Add<SelectScreen, SelectData>("", static () => new SelectData([null], static _ => true, null, null)
         { LootItemDisplay = new LootItem { ItemName = "build_speed", Count = 2 } })
         .Add<GameGiftScreen, GameGiftIntent>("", static () => new GameGiftIntent([new() { itemKey = "ruby", Count = 25 }, new() { itemKey = "build_speed", Count = 2 }, new() { itemKey = "spec_chef", Count = 3 }], null))
-        .Add<AdBlockerScreen, AdBlockerIntent>("", static () => new AdBlockerIntent(static () => { }, static () => { }));
+        .Add<AdBlockerScreen, AdBlockerIntent>("", static () => new AdBlockerIntent(static () => { }, static () => { }))
+        .Add<Game.Map.UnitScreen, Game.MapUnits.UnitItem>("", static () => new Game.MapUnits.UnitItem(0, new Engine.Scene.Node("Tower").AddComponent(new Game.Map.Unit { buildingGeneratorTimes = [600, 1800, 3600] }), default, false))
+        .Add<Game.Map.MapUnitScreen, Game.MapUnits.UnitItem>("", static () => new Game.MapUnits.UnitItem(new Game.Map.MapUnitData { ItemKey = SampleTheme.key }, null, SampleTheme))
+        .Add<Game.MapBuildings.ProduceScreen, Game.MapBuildings.ProduceIntent>("", static () => new Game.MapBuildings.ProduceIntent());
+
+    /// <summary>A mill of three levels for the production screens, until the game brings its own themes.</summary>
+    static readonly Game.Map.MapBuildingConfig SampleTheme = new()
+    {
+        key = "sample_mill",
+        levelsInfos = [new() { product = "spec_farmer" }, new() { product = "spec_miller" }, new() { product = "spec_brewer" }],
+    };
+
+    static ShopConfig.ItemUnivarsalPack SinglePack() => new()
+    {
+        Name = "",
+        PriceType = ShopConfig.ItemUnivarsalPack.PriceValueType.Ruby,
+        Price = 45,
+        Value = [new GameGiftItem { itemKey = "spec_witch", Count = 6 }],
+    };
 
     /// <summary>The multipliers the chooser's arrow sweeps over.</summary>
     static float[] Spins() => [1.5f, 3, 4, 6];

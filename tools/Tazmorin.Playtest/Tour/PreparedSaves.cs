@@ -21,7 +21,7 @@ public static class PreparedSaves
     public static PreparedSave FreshInstall { get; } = new("fresh install", null);
 
     /// <summary>Consent given and the first building of the first town built, its coins ready to collect.</summary>
-    public static PreparedSave FirstBuildingReady { get; } = new("first building ready", _ =>
+    public static PreparedSave FirstBuildingReady { get; } = new("first building ready", stage =>
     {
         ConsentGiven();
         var data = NewSave();
@@ -33,6 +33,7 @@ public static class PreparedSaves
         first.isBuilded = true;
         first.timeCollect = GameSaves.GameTime - ReadySeconds;
         GameSaves.Save();
+        TutorialPlayed(stage, nameof(Game.Tutorial.Tutorial.Step.ENTER_FIRST_TOWN), nameof(Game.Tutorial.Tutorial.Step.DIALOG_KIVRAND_HELLO), nameof(Game.Tutorial.Tutorial.Step.BUILD_FIRST));
     });
 
     /// <summary>Two weeks in: every town of the first island unlocked and fully built and upgraded, the last one active and rich.</summary>
@@ -65,6 +66,7 @@ public static class PreparedSaves
         }
         data.rubies.Value = LateRubies;
         GameSaves.Save();
+        TutorialPlayed(stage, TutorialBeforeDestruction);
     });
 
     /// <summary>The late game of a player who has played the tutorial through, so that ads may be shown.</summary>
@@ -87,6 +89,19 @@ public static class PreparedSaves
     });
 
     static void ConsentGiven() => ConsentScreen.ConsentState = 0;
+
+    /// <summary>Keeps the tutorial's steps as finished, as a player who has come this far has them.</summary>
+    public static void TutorialPlayed(Stage stage, params string[] steps)
+    {
+        foreach (var step in steps) stage.Preferences.SetInt(Game.Tutorial.TutorialController.StepPrefix + step, 1);
+    }
+
+    /// <summary>Every step of the tutorial but the first destruction, by which a player has a town built up.</summary>
+    public static string[] TutorialBeforeDestruction =>
+    [
+        .. Enum.GetNames<Game.Tutorial.Tutorial.Step>().Where(static s => s != Game.Tutorial.TutorialController.DumpCityStep && s != "None"),
+        Design.Tutorial.TutorialSteps.CollectForUpgrade, Design.Tutorial.TutorialSteps.LeaveUpgrade, Design.Tutorial.TutorialSteps.CollectMore,
+    ];
 
     static GameSavesData NewSave()
     {

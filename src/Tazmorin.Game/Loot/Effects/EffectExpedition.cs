@@ -1,5 +1,6 @@
 using Tazmorin.Engine.Time;
 using Tazmorin.Game.Map;
+using Tazmorin.Game.MapUnits;
 using Tazmorin.Game.Popups;
 using Tazmorin.Game.Shop;
 using Tazmorin.Game.Texts;

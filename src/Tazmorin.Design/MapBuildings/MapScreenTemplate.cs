@@ -1,0 +1,56 @@
+using System.Numerics;
+using Tazmorin.Design.Map;
+using Tazmorin.Design.Theme;
+using Tazmorin.Engine.Scene;
+using Tazmorin.Engine.Text;
+using Tazmorin.Game.MapBuildings;
+using Tazmorin.Game.Texts;
+using static Tazmorin.Design.Theme.Ui;
+
+namespace Tazmorin.Design.MapBuildings;
+
+/// <summary>The older level screen: the island's locations along a strip that glides to the one the player is in.</summary>
+public static class MapScreenTemplate
+{
+    public const string ScreenName = "MapScreen";
+    const float StripY = -80;
+    static readonly Vector2 StripSize = new(2400, 420);
+    static readonly Vector2 HereSize = new(300, 300);
+
+    public static Template<MapScreen> Screen => new(ScreenName, () =>
+    {
+        var root = new Node(ScreenName);
+        root.EnsureRect().Stretch();
+        var backdrop = Sliced("Backdrop", "ui/backdrop-tile", Vector2.Zero).Node;
+        backdrop.Rect!.Stretch();
+        root.AddChild(backdrop);
+
+        var title = Label.Banner(TextsManagerStatic.ToText("NewGlobal/locations_title", "Locations"));
+        var banner = Ribbon(title, "teal");
+        banner.Node.Rect!.Anchor(new Vector2(0.5f, 1), RibbonSize, new Vector2(0, -190), new Vector2(0.5f, 1));
+        root.AddChild(banner.Node);
+
+        var here = Box("YouAreHere", HereSize);
+        here.Rect!.Anchor(new Vector2(0.5f, 1), HereSize, new Vector2(0, -360), new Vector2(0.5f, 1));
+        var caption = Label.Banner(TextsManagerStatic.ToText("NewGlobal/you_are_here", "You are here"));
+        caption.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(HereSize.X + 200, 70), new Vector2(0, -70), new Vector2(0.5f, 0));
+        here.AddChild(caption.Node);
+        root.AddChild(here);
+        var entered = LocationTileTemplate.Tile.Instantiate(here);
+
+        var strip = Box("Strip", StripSize);
+        strip.Rect!.AnchoredPosition = new Vector2(0, StripY);
+        root.AddChild(strip);
+
+        var close = Buttons.Close();
+        close.Node.Rect!.Anchor(new Vector2(1, 1), Buttons.SquareSize, new Vector2(-40, -170), new Vector2(1, 1));
+        root.AddChild(close.Node);
+
+        var screen = new MapScreen { holder = strip, levelEntered = entered, holderCenterTarget = new Vector2(0, StripY), holderPosition = 0.8f };
+        screen.levelsList.contentHolder = strip;
+        screen.levelsList.itemPattern = LocationTileTemplate.Tile;
+        close.Clicked += screen.OnCloseButton;
+        root.AddComponent(PopupLife.Animator());
+        return root.With(screen);
+    });
+}

@@ -1,0 +1,160 @@
+using System.Numerics;
+using Tazmorin.Design.Theme;
+using Tazmorin.Engine.Drawing;
+using Tazmorin.Engine.Scene;
+using Tazmorin.Engine.Text;
+using Tazmorin.Game.Map;
+using Tazmorin.Game.MapBuildings;
+using Tazmorin.Game.MapUnits;
+using static Tazmorin.Design.Theme.Ui;
+
+namespace Tazmorin.Design.MapBuildings.Production;
+
+/// <summary>The unit screen with its craft and upgrade tabs, a receipt's requirements, a theme's order queue and the production screen.</summary>
+public static class ProductionScreenTemplates
+{
+    const float CellGap = 18;
+    static readonly Vector2 TabSize = new(330, 120);
+    /// <summary>An upgrade row's bar, set left of the middle so that the numbers after it stand clear.</summary>
+    static readonly Vector2 TrackSize = new(340, 44);
+    const float TrackShift = -80;
+
+    static Node CellRow(string name)
+    {
+        var row = Row(CellGap, Array.Empty<Node>()).Node;
+        row.Name = name;
+        return row;
+    }
+
+    /// <summary>A receipt's requirements in a row, its time under them, or which buildings it still needs.</summary>
+    public static ReceiptView Receipt(Node parent)
+    {
+        var list = CellRow("Requirements");
+        var time = Badges.Amount("watch", "", 300);
+        var missing = Label.Body();
+        var column = Column(12, list, time.Node, missing.Node);
+        parent.AddChild(column.Node);
+        var view = column.Node.AddComponent(new ReceiptView { timeText = time.amountText, receptNotAvaialbleText = missing });
+        view.productList.contentHolder = list;
+        view.productList.itemPattern = ProductionCells.Requirement;
+        view.hasTimeState.State(false).State(true, time.Node);
+        view.repeiptNotAvailableState.State(false, list).State(true, missing.Node);
+        return view;
+    }
+
+    public static Template<MapUnitScreen> UnitScreen => new("MapUnitScreen", () =>
+    {
+        var title = Label.Heading();
+        var craftTab = Buttons.Wide(ButtonColor.Orange, "Craft", icon: "production/hammer", size: TabSize);
+        var upgradeTab = Buttons.Wide(ButtonColor.Blue, "Upgrade", icon: "production/arrow-up", size: TabSize);
+        var badge = Badges.Dot().Node;
+        // The badge sits on the tab's corner, clear of its caption.
+        badge.Rect!.Anchor(new Vector2(1, 1), Badges.DotSize, new Vector2(-6, -6), new Vector2(0.5f));
+        upgradeTab.Node.AddChild(badge);
+
+        var products = CellRow("Products");
+        var description = Label.Body();
+        var level = Label.Heading();
+        var craft = Column(20, level.Node, products, description.Node);
+        var produce = craft.Node.AddComponent(new MapUnitProduceView { levelText = level, selectDescriptionText = description });
+        produce.productsList.contentHolder = products;
+        produce.productsList.itemPattern = ProductionCells.UnitProduct;
+
+        var levels = Label.Heading();
+        var next = Label.Heading();
+        var rows = Column(10, Array.Empty<Node>());
+        var go = Buttons.Wide(ButtonColor.Green, "Upgrade!", icon: "production/arrow-up");
+        var upgradeColumn = Column(20, Row(40, levels.Node, Icon("production/arrow-up", 70).Node, next.Node).Node, rows.Node);
+        var receipt = Receipt(upgradeColumn.Node);
+        upgradeColumn.Node.AddChild(go.Node);
+        var upgrade = upgradeColumn.Node.AddComponent(new MapUnitUpgradeView { levelText = levels, levelNextText = next, receiptView = receipt });
+        upgrade.productList.contentHolder = rows.Node;
+        upgrade.productList.itemPattern = UpgradeRow;
+        upgrade.availableUpgradeState.State(false).State(true, go.Node);
+        upgrade.upgradeState.State(MapUnitUpgradeView.UpgradeType.None).State(MapUnitUpgradeView.UpgradeType.Level, receipt.Node).State(MapUnitUpgradeView.UpgradeType.Sublevel, receipt.Node);
+        go.Clicked += upgrade.OnUpgradeButton;
+
+        var body = Column(24, Row(20, craftTab, upgradeTab).Node, craft.Node, upgradeColumn.Node);
+        var close = Buttons.Close();
+        var veil = Veil();
+        var screen = new MapUnitScreen { nameText = title, produceView = produce, upgradeView = upgrade, canUpgradeIndicator = badge };
+        screen.upgradeStatus.State(false, craft.Node).State(true, upgradeColumn.Node);
+        craftTab.Clicked += screen.OnChangeTabCraftButton;
+        upgradeTab.Clicked += screen.OnChangeTabUpgradeButton;
+        close.Clicked += screen.OnCloseButton;
+        veil.Clicked += screen.OnCloseButton;
+        return Dialog(title, body, null, close, veil).With(screen);
+    });
+
+    /// <summary>A bar of the upgrade tab: now in blue, after the upgrade in green.</summary>
+    public static Template<MapUnitUpgradeProductView> UpgradeRow => new("UpgradeRow", () =>
+    {
+        var row = Box("UpgradeRow", new Vector2(700, 70));
+        row.With(new Tazmorin.Engine.Widgets.Layout.LayoutElement { PreferredWidth = 700, PreferredHeight = 70 });
+        var icon = Picture("production/hammer", new Vector2(64)).Node;
+        icon.Rect!.Anchor(new Vector2(0, 0.5f), new Vector2(64), new Vector2(40, 0));
+        var track = Sliced("Track", "ui/bar-frame", TrackSize).Node;
+        track.Rect!.Anchor(new Vector2(0.5f, 0.5f), TrackSize, new Vector2(TrackShift, 0));
+        Node Fill(string name, string art)
+        {
+            var fill = Sliced(name, art, Vector2.Zero).Node;
+            fill.Rect!.Stretch(6, 6, 6, 6);
+            track.AddChild(fill);
+            return fill;
+        }
+        var green = Fill("Next", "ui/bar-fill");
+        var blue = Fill("Now", "ui/bar-fill-blue");
+        var bonus = Fill("Bonus", "ui/bar-fill-gold");
+        var notch = Box("Notch", new Vector2(4, 0)).With(new Image { Art = "ui/dot" }).Node;
+        track.AddChild(notch);
+        var info = Label.Heading();
+        info.FontSize = info.MaxSize = 36;
+        info.Align = TextAlign.Right;
+        info.Node.Rect!.Anchor(new Vector2(1, 0.5f), new Vector2(180, 60), new Vector2(-100, 0));
+        foreach (var part in new[] { icon, track, info.Node }) row.AddChild(part);
+        return row.With(new MapUnitUpgradeProductView { icon = icon.GetComponent<Image>(), infoText = info, blueProgress = blue, greenProgress = green, bonusProgress = bonus, dividerPattern = notch });
+    });
+
+    /// <summary>A theme's queue: the products to choose, the orders, and the add and collect buttons.</summary>
+    public static Template<ProduceProduceView> Queue => new("ProduceQueue", () =>
+    {
+        var title = Label.Heading();
+        var about = Label.Caption();
+        var time = Label.Caption();
+        var choose = CellRow("Choose");
+        var orders = CellRow("Orders");
+        var add = Buttons.Wide(ButtonColor.Green, "Add");
+        var collect = Buttons.Wide(ButtonColor.Gold, "Collect");
+        var column = Column(14, title.Node, about.Node, choose, time.Node, orders, Row(20, add, collect).Node);
+        var view = column.Node.AddComponent(new ProduceProduceView { titleText = title, aboutText = about, timeText = time });
+        view.selectProductList.contentHolder = choose;
+        view.selectProductList.itemPattern = ProductionCells.Product;
+        view.orderProductList.contentHolder = orders;
+        view.orderProductList.itemPattern = ProductionCells.Order;
+        view.addAvailableState.State(false).State(true, add.Node);
+        view.collectAvailableState.State(false).State(true, collect.Node);
+        add.Clicked += view.OnAddToOrderButton;
+        collect.Clicked += () => view.OnCollectButton(false);
+        return view;
+    });
+
+    public static Template<ProduceScreen> Screen => new("ProduceScreen", () =>
+    {
+        var title = Label.Heading("Production");
+        var queues = Column(30, Array.Empty<Node>());
+        var collectAll = Buttons.Wide(ButtonColor.Gold, "Collect all");
+        var close = Buttons.Close();
+        var veil = Veil();
+        var screen = new ProduceScreen();
+        screen.produceList.contentHolder = queues.Node;
+        screen.produceList.itemPattern = Queue;
+        screen.tab.State(ProduceScreen.Tab.LivingGroup).State(ProduceScreen.Tab.ProduceGroup, queues.Node).State(ProduceScreen.Tab.BankGroup);
+        screen.produceCollectAvailable.State(false).State(true, collectAll.Node);
+        collectAll.Clicked += screen.OnCollectAllButton;
+        close.Clicked += screen.OnCloseButton;
+        veil.Clicked += screen.OnCloseButton;
+        return Dialog(title, queues, Row(0, collectAll), close, veil).With(screen);
+    });
+
+    public static IReadOnlyList<Template> All => [UnitScreen, Screen];
+}

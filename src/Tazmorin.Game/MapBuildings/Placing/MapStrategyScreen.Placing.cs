@@ -1,0 +1,77 @@
+using System.Globalization;
+using System.Numerics;
+using Tazmorin.Engine.Drawing;
+using Tazmorin.Engine.Scene;
+using Tazmorin.Engine.Text;
+using Tazmorin.Engine.Time;
+using Tazmorin.Game.Boosts;
+using Tazmorin.Game.Core;
+using Tazmorin.Game.MapBuildings;
+
+namespace Tazmorin.Game.Map;
+
+// Placing new buildings on the production map: the buildings button with its badge, the building mode and the placing cursor.
+public partial class MapStrategyScreen
+{
+    public MapSelectPlaceView? buildingSelectUI;
+    public Label? buildsIndicatorText;
+    public Node? buildsUnhiddenIndicator;
+    /// <summary>Pulses the buildings button when its badge turns on.</summary>
+    public Action? attractBuildingButton;
+
+    /// <summary>The building being placed, or none.</summary>
+    public MapBuildingData? BuildingTarget { get; private set; }
+
+    void PreparePlacing()
+    {
+        buildingSelectUI?.SetModel(this, false);
+        buildingSelectUI?.Node.SetActive(false);
+        if (Map is { } map) (map.GetComponent<MapPlacingInput>() ?? map.Node.AddComponent(new MapPlacingInput())).screen = this;
+        if (RemoteConfigManager.GameTypeNewGlobalMap) StarterSupplies.GiveWhenDue(this).Forget();
+    }
+
+    /// <summary>Starts placing the given building, or ends placing with none; the free and blocked cells show only meanwhile.</summary>
+    public void SetBuildingMode(MapBuildingData? build)
+    {
+        BuildingTarget = build;
+        buildingMode?.SetState(build != null);
+        if (buildingSelectUI != null)
+        {
+            var cursor = buildingSelectUI.Node;
+            if (build != null && Map?.TilesHolder is { } holder && cursor.Parent != holder) cursor.SetParent(holder);
+            cursor.SetActive(build != null);
+            buildingSelectUI.SetUnitTarget(build);
+        }
+        if (build == null) Map?.ClearTilemapZonesAvailables();
+        hasSpaceOnMapCache = null;
+        RefreshTiles();
+        SetPlaceBuildingTarget(Camera.Main(Stage!) is { } camera ? camera.Center : Vector2.Zero);
+    }
+
+    public void SetPlaceBuildingTarget(Vector2 point)
+    {
+        if (buildingMode?.Value == true) buildingSelectUI?.ChangePosition(point);
+    }
+
+    public void OnBuildingsButton()
+    {
+        if (TimeSkipEffectView.IsActive) return;
+        Navigation?.Push<BuildingsScreen, BuildingsIntent>(new BuildingsIntent());
+    }
+
+    public void OnProduceButton() => Navigation?.Push<ProduceScreen, ProduceIntent>(new ProduceIntent());
+
+    /// <summary>The buildings badge: how many themes could be placed now, shown while there is room and the player has not seen that many yet.</summary>
+    void RefreshBuildsIndicator(bool useCache)
+    {
+        if (buildsIndicator == null || buildingMode?.Value == true || !RemoteConfigManager.GameTypeNewGlobalMap) return;
+        var count = BuildingsScreen.GetBuildingsAvailableCount();
+        var space = HasSpaceOnMap(useCache);
+        buildsUnhiddenIndicator?.SetActive(count > 0 && space);
+        var show = space && (GameManager.Instance?.GetIndicatorLastViewed(BuildingsScreen.IndicatorAvaialble) ?? 0) < count;
+        if (show == buildsIndicator.ActiveSelf) return;
+        buildsIndicator.SetActive(show);
+        if (buildsIndicatorText != null) buildsIndicatorText.Text = count.ToString(CultureInfo.CurrentCulture);
+        if (show) attractBuildingButton?.Invoke();
+    }
+}

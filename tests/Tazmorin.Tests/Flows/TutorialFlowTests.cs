@@ -1,0 +1,103 @@
+using System.Numerics;
+using SkiaSharp;
+using Tazmorin.Engine.Drawing;
+using Tazmorin.Engine.Scene;
+using Tazmorin.Game.Core;
+using Tazmorin.Game.Location;
+using Tazmorin.Game.Popups;
+using Tazmorin.Game.Tutorial;
+using Tazmorin.Playtest.Driving;
+
+namespace Tazmorin.Tests.Flows;
+
+/// <summary>A new player who has read nothing and presses only what the guide's pointer and dialogs show.</summary>
+public class TutorialFlowTests
+{
+    /// <summary>Longest the game may go without showing anything to press.</summary>
+    static readonly TimeSpan Idle = TimeSpan.FromSeconds(60);
+    const int MostPresses = 400;
+
+    /// <summary>Where the pointer's fingertip stands on the 540 x 960 screen, when a pointer shows.</summary>
+    static Vector2? PointerTip(HeadlessGame game) => Flow.In(game, () =>
+    {
+        var pointer = TutorialController.Instance?.ActiveView?.Pointer;
+        if (pointer == null || !pointer.ActiveInHierarchy || TutorialController.Instance!.ActiveView!.Closed) return (Vector2?)null;
+        var p = StageRenderer.DrawMatrixOf(pointer, game.Stage.Renderer.Viewport).MapPoint(SKPoint.Empty);
+        return new Vector2(p.X, p.Y);
+    });
+
+    /// <summary>What the player presses next: a dialog's button, the overlay's OK, or the place the pointer shows.</summary>
+    static Vector2? NextPress(HeadlessGame game)
+    {
+        if (Flow.TopScreen(game) == typeof(KivrandScreen))
+            return ScreenReader.Locate(game.Stage, "\"Confirm\"") ?? ScreenReader.Locate(game.Stage, "\"OK\"");
+        return ScreenReader.Locate(game.Stage, "TutorialOk") ?? PointerTip(game);
+    }
+
+    /// <summary>Presses what is shown, step after step, until the condition holds; answers the places pressed, in order.</summary>
+    static List<Type?> FollowUntil(HeadlessGame game, Func<bool> done)
+    {
+        var screens = new List<Type?>();
+        var log = new List<string>();
+        var idle = TimeSpan.Zero;
+        for (var presses = 0; !done();)
+        {
+            Assert.True(presses < MostPresses, "the tutorial went round in circles: " + string.Join(",", log.TakeLast(12)));
+            Assert.True(idle < Idle, $"nothing to press for a minute; top screen {Flow.TopScreen(game)?.Name}");
+            game.Run(Flow.Beat);
+            if (done()) break;
+            if (NextPress(game) is not { } at)
+            {
+                idle += Flow.Beat;
+                continue;
+            }
+            idle = TimeSpan.Zero;
+            screens.Add(Flow.TopScreen(game));
+            log.Add($"{Flow.TopScreen(game)?.Name}:{Flow.In(game, static () => TutorialController.Instance?.ActiveStep?.Name)}@{at}");
+            game.Tap(at);
+            presses++;
+        }
+        return screens;
+    }
+
+    /// <summary>How far from a button's centre the pointer's tip may rest, on the 540 x 960 screen.</summary>
+    const float ButtonReach = 60;
+
+    static Vector2 CentreOf(HeadlessGame game, Node node)
+    {
+        var p = StageRenderer.DrawMatrixOf(node, game.Stage.Renderer.Viewport).MapPoint(node.Rect!.DrawRect.MidX, node.Rect.DrawRect.MidY);
+        return new Vector2(p.X, p.Y);
+    }
+
+    static bool Finished(HeadlessGame game, Tutorial.Step step) => Flow.In(game, () => TutorialBase.CheckStepFinished(step.ToString()));
+
+    [Fact]
+    public void ANewPlayerFollowingThePointerWalksIntoTownBuildsCollectsUpgradesAndRaisesASecondBuilding()
+    {
+        var folder = Directory.CreateTempSubdirectory("taz-tutorial").FullName;
+        using var game = new HeadlessGame(folder, start: Flow.Start);
+        Flow.Tap(game, "\"Sure!\"");
+        Flow.RunUntil(game, () => Flow.TopScreen(game) == typeof(Game.Map.MapStrategyScreen), "the island map");
+
+        // On the map the pointer shows the first town before anything else.
+        Flow.RunUntil(game, () => PointerTip(game) != null, "a pointer on the map");
+        Assert.False(Flow.In(game, static () => Game.Overlay.BasicLayer.Instance!.IsHintActive), "a hint lies over the pointer");
+
+        var pressed = FollowUntil(game, () => Finished(game, Tutorial.Step.BUILD_SECOND));
+        Assert.Equal(typeof(Game.Map.MapStrategyScreen), pressed[0]);
+        Assert.Contains(typeof(KivrandScreen), pressed);
+        Assert.True(Flow.In(game, static () => TutorialController.IsFinished));
+        Assert.True(Flow.In(game, static () => MainScreen.ActiveObject!.GetBuilding(1)!.IsBuilded));
+        Assert.True(Flow.In(game, static () => MainScreen.ActiveObject!.GetBuilding(0)!.Data.upgrade > 0));
+        foreach (var step in new[] { Tutorial.Step.DIALOG_KIVRAND_HELLO, Tutorial.Step.BUILD_FIRST, Tutorial.Step.COLLECT_COINS, Tutorial.Step.UPGRADE, Tutorial.Step.UPGRADE_RESULT })
+            Assert.True(Finished(game, step), $"{step} was skipped");
+        Assert.Equal(MainScreen.ScreenState.Basic, Flow.In(game, static () => MainScreen.ActiveObject!.State));
+
+        // Then the pointer shows the way to automation: the shop button.
+        FollowUntil(game, () => Flow.In(game, static () => TutorialController.Instance!.ActiveStep?.Name) == nameof(Tutorial.Step.AUTOMATE));
+        game.Run(Flow.Beat);
+        var shop = Flow.In(game, static () => MainScreen.ActiveObject!.shopPutton!.Node);
+        Assert.True(Vector2.Distance(PointerTip(game)!.Value, Flow.In(game, () => CentreOf(game, shop))) < ButtonReach, "the pointer is not on the shop button");
+        Assert.Empty(game.Errors);
+    }
+}
