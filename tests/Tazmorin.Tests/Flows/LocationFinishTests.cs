@@ -3,6 +3,7 @@ using Tazmorin.Game.Economy;
 using Tazmorin.Game.Map;
 using Tazmorin.Game.Popups;
 using Tazmorin.Game.Shop;
+using Tazmorin.Platform.UI;
 
 namespace Tazmorin.Tests.Flows;
 
@@ -51,18 +52,24 @@ public class LocationFinishTests
         Assert.True(map, "the finish leads to the island map");
         play.Dismiss();
 
-        // The next town's tile, as its button answers a tap.
-        play.Do(static () =>
+        // The next town's lock, tapped once the map's greetings are out of the way.
+        for (var attempt = 0; !QuestionOnTop(play); attempt++)
         {
-            var map = MapStrategyScreen.FindScreen()!;
-            map.OnLevelButton(map.GetMapView(1)!);
-        });
-        Flow.RunUntil(play.Game, () => Flow.TopScreen(play.Game) == typeof(KivrandScreen), "the question to unlock the next town");
+            Assert.True(attempt < UnlockTries, $"the question to unlock the next town did not come: top {Flow.TopScreen(play.Game)?.Name}");
+            Flow.DismissHints(play.Game);
+            Flow.Tap(play.Game, "Unlock");
+            play.Game.Run(Flow.Beat + Flow.Beat);
+        }
         play.Confirm();
         Flow.RunUntil(play.Game, () => play.In(static () => GameSaves.Data.GetIsland().unlockedLocations?.Contains(1) == true), "the next town to open");
         Assert.Equal(0, play.In(static () => GameSaves.Data.globals.Value));
         Assert.DoesNotContain(play.Game.Errors, static e => !e.Contains(nameof(OfferScreen), StringComparison.Ordinal));
     }
+
+    const int UnlockTries = 4;
+
+    // The guide's question is the last screen pushed, with nothing come up over it since.
+    static bool QuestionOnTop(ShopPlay play) => play.In(static () => SimpleNavigation.Instance?.navigationStack is { Count: > 0 } stack && stack[^1] is KivrandScreen);
 
     static LocationItem MainScreenTown => Game.Location.MainScreen.ActiveObject!.Location;
 }

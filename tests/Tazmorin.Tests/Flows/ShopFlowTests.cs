@@ -1,6 +1,7 @@
 using Tazmorin.Game.Boosts;
 using Tazmorin.Game.Core;
 using Tazmorin.Game.Loot;
+using Tazmorin.Game.Offers;
 using Tazmorin.Game.Popups;
 using Tazmorin.Game.Shop;
 
@@ -28,13 +29,41 @@ public class ShopFlowTests
 
     public enum Wallet { None, Coins, Cups, Rubies }
 
-    static double Read(Wallet wallet) => wallet switch
+    static CurrencyDouble? WalletOf(Wallet wallet) => wallet switch
     {
-        Wallet.Coins => GameSaves.Data.Coins.Value,
-        Wallet.Cups => GameSaves.Data.Cups.Value,
-        Wallet.Rubies => GameSaves.Data.rubies.Value,
-        _ => 0,
+        Wallet.Coins => GameSaves.Data.Coins,
+        Wallet.Cups => GameSaves.Data.Cups,
+        Wallet.Rubies => GameSaves.Data.rubies,
+        _ => null,
     };
+
+    /// <summary>What leaves a wallet while it is watched; what comes in meanwhile (a box's rubies) is not counted against it.</summary>
+    sealed class Spending : IDisposable
+    {
+        readonly CurrencyDouble? wallet;
+        double last;
+
+        public Spending(CurrencyDouble? wallet)
+        {
+            this.wallet = wallet;
+            if (wallet == null) return;
+            last = wallet.Value;
+            wallet.OnChange += Changed;
+        }
+
+        public double Spent { get; private set; }
+
+        void Changed(double now)
+        {
+            if (now < last) Spent += last - now;
+            last = now;
+        }
+
+        public void Dispose()
+        {
+            if (wallet != null) wallet.OnChange -= Changed;
+        }
+    }
 
     static void Fund(Wallet wallet, double amount)
     {
@@ -51,13 +80,28 @@ public class ShopFlowTests
     static double GiftScreens => Engine.Scene.Stage.Current.FindComponents<GameGiftScreen>().Count(static s => s.Node.ActiveInHierarchy);
     static double PackCount(ShopItemData row) => row.rubyShopItem!.valuePack!.Value.Sum(static g => g.Count);
 
+    /// <summary>The offers of the day hold skulls only, so that what they give is counted plainly.</summary>
+    static void DayOffersOfSkulls()
+    {
+        OffersManager.Instance.GetDayRubyOffers();
+        OffersSaves.ChangeAndSave(static data =>
+        {
+            foreach (var offer in data.currentDayOffers ?? [])
+                if (offer.valuePack is { } pack) pack.Value = [new GameGiftItem { itemKey = "skull", Count = 2 }];
+        });
+    }
+
     /// <summary>The free boxes of the period are taken, so that the next box costs rubies.</summary>
     static void TakeTodaysBoxes()
     {
         foreach (var entry in RemoteConfigManager.ShopItems.lootboxes)
         {
             var box = entry.GetDepricated();
-            while (LootManager.GetTimeToBox(box) <= 0) LootManager.ReceivedTimeToBox(box);
+            for (var taken = 0; LootManager.GetTimeToBox(box) <= 0; taken++)
+            {
+                Assert.True(taken <= box.Count, $"the box {box.Name} stays free however many are taken");
+                LootManager.ReceivedTimeToBox(box);
+            }
         }
     }
 
@@ -92,7 +136,7 @@ public class ShopFlowTests
         {
             Prepare = HoldNoTime,
         },
-        new RowCase("lootbox", ShopScreen.Tab.RubyShop, "BoxDailyBuy", Wallet.Rubies, static () => GiftScreens, static _ => 1)
+        new RowCase("lootbox", ShopScreen.Tab.RubyShop, "BoxWeeklyBuy", Wallet.Rubies, static () => GiftScreens, static _ => 1)
         {
             Confirm = "Confirm",
             Prepare = TakeTodaysBoxes,
@@ -101,14 +145,17 @@ public class ShopFlowTests
         {
             Confirm = "Confirm",
         },
-        new RowCase("free pack", ShopScreen.Tab.RubyShop, "PackBuy", Wallet.None, static () => Stored + GameSaves.Data.rubies.Value, PackCount)
+        new RowCase("free pack", ShopScreen.Tab.RubyShop, "PackBuy", Wallet.None, static () => GameSaves.Data.globals.Value, PackCount)
         {
             Pick = static r => r.rubyShopItem?.valuePack?.PriceType == ShopConfig.ItemUnivarsalPack.PriceValueType.Free,
             Again = false,
+            Prepare = DayOffersOfSkulls,
         },
-        new RowCase("ruby-priced pack", ShopScreen.Tab.RubyShop, "PackBuy", Wallet.Rubies, static () => Stored, PackCount)
+        new RowCase("ruby-priced pack", ShopScreen.Tab.RubyShop, "PackBuy", Wallet.Rubies, static () => GameSaves.Data.globals.Value, PackCount)
         {
             Pick = static r => r.rubyShopItem?.valuePack?.PriceType == ShopConfig.ItemUnivarsalPack.PriceValueType.Ruby,
+            Again = false,
+            Prepare = DayOffersOfSkulls,
         },
         new RowCase("subscription", ShopScreen.Tab.RubyShop, "SubscribeBuy", Wallet.None, static () => GameSaves.IsGainSubscribed ? 1 : 0, static _ => 1)
         {
@@ -129,11 +176,9 @@ public class ShopFlowTests
         if (row.Prepare != null) play.Do(row.Prepare);
         play.Open(row.Tab);
 
-        if (row.Again)
-        {
-            Buy(play, row, twice: false, enough: true);
-            if (row.Pay != Wallet.None) Buy(play, row, twice: false, enough: false);
-        }
+        // Too little first: a row sold once is still there to be refused.
+        if (row.Pay != Wallet.None) Buy(play, row, twice: false, enough: false);
+        if (row.Again) Buy(play, row, twice: false, enough: true);
         Buy(play, row, twice: true, enough: true);
         // The special offers' own dialog comes with the offer screens; until then its push is refused, and only that.
         Assert.DoesNotContain(play.Game.Errors, static e => !e.Contains(nameof(OfferScreen), StringComparison.Ordinal));
@@ -150,7 +195,8 @@ public class ShopFlowTests
         var shown = play.In(() => Shown(row));
         var price = play.In(() => PriceOf(shown));
         var step = play.In(() => row.Step(shown));
-        var (wallet, goods) = play.In(() => (Read(row.Pay), row.Goods()));
+        var goods = play.In(row.Goods);
+        using var spending = play.In(() => new Spending(WalletOf(row.Pay)));
         var press = play.In(() => View(row).buyButton!.Node);
 
         if (row.Confirm == null) play.Press(press, twice);
@@ -161,16 +207,17 @@ public class ShopFlowTests
         }
         play.Game.Run(ShopPlay.Settle + TimeSpan.FromSeconds(row.AfterSeconds));
 
-        var (walletAfter, goodsAfter) = play.In(() => (Read(row.Pay), row.Goods()));
-        var what = $"{row.Name}, {(enough ? "enough" : "too little")}{(twice ? ", double tap" : "")}";
+        var goodsAfter = play.In(row.Goods);
+        var paid = spending.Spent;
+        var what = $"{row.Name} {shown.GetKey()}, {(enough ? "enough" : "too little")}{(twice ? ", double tap" : "")} (top {Flow.TopScreen(play.Game)?.Name})";
         if (!enough)
         {
-            Assert.True(wallet == walletAfter, $"{what}: the wallet went from {wallet} to {walletAfter}");
+            Assert.True(paid == 0, $"{what}: paid {paid} without enough");
             Assert.True(goods == goodsAfter, $"{what}: the goods went from {goods} to {goodsAfter}");
         }
         else
         {
-            Assert.True(wallet - walletAfter == (row.Pay == Wallet.None ? 0 : price), $"{what}: paid {wallet - walletAfter} for a price of {price}");
+            Assert.True(paid == (row.Pay == Wallet.None ? 0 : price), $"{what}: paid {paid} for a price of {price}");
             var got = goodsAfter - goods;
             if (row.Drawn) Assert.True(got >= Math.Floor(step / 3) && got <= step, $"{what}: drew {got}, the most is {step}");
             else Assert.True(got == step, $"{what}: got {got} where one purchase gives {step}");

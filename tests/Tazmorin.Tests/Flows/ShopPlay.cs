@@ -26,6 +26,7 @@ sealed class ShopPlay : IDisposable
     /// <summary>The second press of a double tap follows the first after this long.</summary>
     const int DismissTries = 6;
     static readonly TimeSpan TapGap = TimeSpan.FromSeconds(0.12);
+    static readonly TimeSpan OfferCloseShows = TimeSpan.FromSeconds(CloseControlReveal.DefaultShowTimeout + CloseControlReveal.DefaultShowingTimeout + 0.5);
     readonly string folder = Directory.CreateTempSubdirectory("taz-shop").FullName;
     readonly Counter freeShop = new();
 
@@ -76,6 +77,8 @@ sealed class ShopPlay : IDisposable
         var button = tab switch { ShopScreen.Tab.RubyShop => "TabRuby", ShopScreen.Tab.Map => "TabMap", _ => "TabGeneral" };
         Flow.Tap(Game, button);
         Game.Run(TimeSpan.FromSeconds(1));
+        // The ruby tab may bring the day's special offer up over the shop; the player closes it first.
+        Dismiss();
     }
 
     /// <summary>Scrolls the list until the button shows, and presses it once or twice in a row.</summary>
@@ -129,7 +132,13 @@ sealed class ShopPlay : IDisposable
         for (var tries = 0; Flow.TopScreen(Game) is { } top && top != typeof(ShopScreen) && top != typeof(MainScreen) && top != typeof(MapStrategyScreen); tries++)
         {
             Assert.True(tries < DismissTries, $"{top.Name} does not close");
-            Game.Back();
+            if (top == typeof(OfferScreen))
+            {
+                // The offer keeps its close control away for a while and ignores the back key.
+                Game.Run(OfferCloseShows);
+                Flow.Tap(Game, "Close");
+            }
+            else Game.Back();
             Game.Run(TimeSpan.FromSeconds(0.6));
         }
     }
