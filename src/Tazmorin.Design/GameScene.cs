@@ -78,6 +78,7 @@ public static class GameScene
             cameraToRender = camera.GetComponent<Camera>(),
             zombieOnMapConfig = Zombies.ZombieTemplates.Crowd,
             unitTemplate = MapBuildings.PlacingTemplates.Building,
+            cycleEffectTemplate = Effects.EffectTemplates.Flight("CycleFlight", 0.8f, 1.2f),
         }));
         game.AddComponent(new LootManager { Config = assets.Loot?.Config, SingleLevelConfig = assets.Loot?.SingleLevelConfig });
         game.AddComponent(new TextsManager());

@@ -18,7 +18,7 @@ public static class ShopCellTemplates
     public static readonly Vector2 TimeSize = new(296, 250);
     public static readonly Vector2 CardSize = new(296, 330);
     static readonly Vector2 CellButtonSize = new(256, 104);
-    static readonly Vector2 PillSize = new(84, 52);
+    static readonly Vector2 PillSize = new(88, 56);
 
     static Image Cell(string name, Vector2 size, string tone = "")
     {
@@ -33,7 +33,7 @@ public static class ShopCellTemplates
         var pill = Sliced("Count", "ui/count-pill", PillSize);
         pill.Node.Rect!.Anchor(new Vector2(0, 1), PillSize, at, new Vector2(0, 1));
         var text = Label.Amount();
-        text.Node.Rect!.Stretch(8, 4, 8, 2);
+        text.Node.Rect!.Stretch(8, 2, 8, 2);
         pill.Node.AddChild(text.Node);
         return (pill.Node, text);
     }
@@ -49,7 +49,7 @@ public static class ShopCellTemplates
         picture.Node.Rect!.Anchor(new Vector2(0, 1), new Vector2(120), new Vector2(18, -14), new Vector2(0, 1));
         var length = Label.Heading();
         length.Align = TextAlign.Center;
-        length.Node.Rect!.Anchor(new Vector2(1, 1), new Vector2(150, 110), new Vector2(-10, -18), new Vector2(1, 1));
+        length.Node.Rect!.Anchor(new Vector2(1, 1), new Vector2(156, 116), new Vector2(-8, -12), new Vector2(1, 1));
         var buy = Buttons.Wide(ButtonColor.Blue, "", icon: "ruby", size: CellButtonSize);
         buy.Node.Name = "TimeBuy";
         buy.Node.Rect!.Anchor(new Vector2(0.5f, 0), CellButtonSize, new Vector2(0, 14), new Vector2(0.5f, 0));
@@ -61,6 +61,7 @@ public static class ShopCellTemplates
             priceText = Buttons.CaptionOf(buy),
             buyButton = buy,
             timePicture = picture,
+            stackedLength = true,
             countTimeText = count,
             stateItemFreeOnRuby = new UIStatesBool().State(false).State(true, pill) as UIStatesBool,
             priceHolderRemoveOnDetail = buy.Node,
@@ -71,8 +72,8 @@ public static class ShopCellTemplates
     public static Template<ShopInventoryItemView> Card => new("CellCard", () =>
     {
         var card = Cell("Card", CardSize);
-        var back = Sliced("Back", "ui/parchment-gold", new Vector2(CardSize.X - 24, 200)).Node;
-        back.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(CardSize.X - 24, 200), new Vector2(0, -12), new Vector2(0.5f, 1));
+        var back = Sliced("Back", "ui/parchment-gold", new Vector2(CardSize.X - 24, 190)).Node;
+        back.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(CardSize.X - 24, 190), new Vector2(0, -12), new Vector2(0.5f, 1));
         var portrait = Picture("loot/card-random", new Vector2(180));
         portrait.Node.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(180), new Vector2(0, -22), new Vector2(0.5f, 1));
         var (pill, count) = Pill(new Vector2(18, -18));
@@ -84,7 +85,7 @@ public static class ShopCellTemplates
         var name = Label.Heading();
         name.Wrap = false;
         name.Align = TextAlign.Center;
-        name.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(CardSize.X - 20, 50), new Vector2(0, 62), new Vector2(0.5f, 0));
+        name.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(CardSize.X - 20, 66), new Vector2(0, 62), new Vector2(0.5f, 0));
         var (bar, barText) = SmoothBar.Make(CardSize.X - 60, "", withText: true, height: 44);
         bar.Node.Rect!.Anchor(new Vector2(0.5f, 0), bar.Node.Rect.SizeDelta, new Vector2(0, 16), new Vector2(0.5f, 0));
         var level = Label.Caption();

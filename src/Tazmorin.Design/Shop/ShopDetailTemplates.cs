@@ -64,11 +64,11 @@ public static class ShopDetailTemplates
         var (iap2, _, count3) = Option(ButtonColor.Green, null);
         Buttons.CaptionOf(iap1.Button)!.Text = ShopItemData.GrantedLabel;
         Buttons.CaptionOf(iap2.Button)!.Text = ShopItemData.GrantedLabel;
-        var bonus = Picture("shop/offer-ribbon", new Vector2(170, 66)).Node;
-        bonus.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(170, 66), new Vector2(0, 34), new Vector2(0.5f, 1));
+        var bonus = Picture("shop/offer-ribbon", new Vector2(176, 72)).Node;
+        bonus.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(176, 72), new Vector2(0, 36), new Vector2(0.5f, 1));
         OutOfLayout(bonus);
         var bonusText = Label.Amount();
-        bonusText.Node.Rect!.Stretch(14, 10, 14, 6);
+        bonusText.Node.Rect!.Stretch(14, 6, 14, 6);
         bonus.AddChild(bonusText.Node);
         iap2.Node.AddChild(bonus);
         var options = Row(24, ruby.Node, iap1.Node, iap2.Node).Node;

@@ -18,10 +18,12 @@ public static class ShopRowTemplates
     public const float RowWidth = 940;
     public static readonly Vector2 RowSize = new(RowWidth, 172);
     public static readonly Vector2 IconBoxSize = new(140, 140);
-    public static readonly Vector2 BuyButtonSize = new(290, 124);
+    public static readonly Vector2 BuyButtonSize = new(316, 124);
     public static readonly Vector2 TitleSize = new(RowWidth, 84);
     const float TextLeft = 182;
-    const float TextWidth = RowWidth - TextLeft - 320;
+    const float TextWidth = RowWidth - TextLeft - 346;
+    /// <summary>A title line holds the heading at its smallest size.</summary>
+    const float TitleHeight = 68;
 
     /// <summary>The shared body of a wide row: card, picture, texts, and the price on its button.</summary>
     public static ShopRowParts Row(string name, string art, ButtonColor color, string? priceIcon, string tone = "")
@@ -40,7 +42,7 @@ public static class ShopRowTemplates
         var title = Label.Heading();
         title.Wrap = false;
         title.Align = TextAlign.Left;
-        title.Node.Rect!.Anchor(new Vector2(0, 1), new Vector2(TextWidth, 62), new Vector2(TextLeft, -22), new Vector2(0, 1));
+        title.Node.Rect!.Anchor(new Vector2(0, 1), new Vector2(TextWidth, TitleHeight), new Vector2(TextLeft, -18), new Vector2(0, 1));
         var details = Label.Caption();
         details.Align = TextAlign.TopLeft;
         details.Node.Rect!.Anchor(new Vector2(0, 1), new Vector2(TextWidth, 76), new Vector2(TextLeft, -88), new Vector2(0, 1));
@@ -159,10 +161,12 @@ public static class ShopRowTemplates
             LeftTimeText = left,
             SkullsHasState = new UIStatesBool(),
         });
-        return Wire(row, new ShopItemView { lootboxSubview = subview });
+        row.Title.Text = daily ? TextsManagerStatic.ToText("Shop/box_daily", "Daily Crate") : TextsManagerStatic.ToText("Shop/box_big", "Big Coffin");
+        var view = Wire(row, new ShopItemView { lootboxSubview = subview });
+        view.descriptionText = null;
+        return view;
     });
 
-    /// <summary>A designer pack or an offer: its first item, its timer, its bonus and its price.</summary>
     /// <summary>Designer packs and the offers of the day are bought from the row itself.</summary>
     public static Template<ShopItemView> Pack => new("RowPack", () => PackRow("Pack", "shop/pack-back-meadow", ButtonColor.Green, direct: true));
 
@@ -183,10 +187,10 @@ public static class ShopRowTemplates
     {
         var row = Row(name, back, color, null);
         var gift = Picture("loot/card-random", IconBoxSize - new Vector2(40));
-        var pill = Sliced("Count", "ui/count-pill", new Vector2(96, 50));
-        pill.Node.Rect!.Anchor(new Vector2(1, 0), new Vector2(96, 50), new Vector2(8, -6), new Vector2(1, 0));
+        var pill = Sliced("Count", "ui/count-pill", new Vector2(100, 56));
+        pill.Node.Rect!.Anchor(new Vector2(1, 0), new Vector2(100, 56), new Vector2(8, -6), new Vector2(1, 0));
         var count = Label.Amount();
-        count.Node.Rect!.Stretch(8, 4, 8, 2);
+        count.Node.Rect!.Stretch(8, 2, 8, 2);
         pill.Node.AddChild(count.Node);
         var first = Box("First", IconBoxSize);
         first.Add(gift.Node, pill.Node);
@@ -203,10 +207,10 @@ public static class ShopRowTemplates
         var timer = Badges.Amount("watch", "", 250);
         timer.Node.Rect!.Anchor(new Vector2(0, 1), new Vector2(250, Badges.PlateSize.Y), new Vector2(TextLeft, -98), new Vector2(0, 1));
         row.Root.AddChild(timer.Node);
-        var profit = Picture("shop/offer-ribbon", new Vector2(150, 70)).Node;
-        profit.Rect!.Anchor(new Vector2(1, 1), new Vector2(150, 70), new Vector2(-40, 24), new Vector2(1, 1));
+        var profit = Picture("shop/offer-ribbon", new Vector2(156, 72)).Node;
+        profit.Rect!.Anchor(new Vector2(1, 1), new Vector2(156, 72), new Vector2(-40, 24), new Vector2(1, 1));
         var profitText = Label.Amount();
-        profitText.Node.Rect!.Stretch(14, 10, 14, 6);
+        profitText.Node.Rect!.Stretch(14, 6, 14, 6);
         profit.AddChild(profitText.Node);
         row.Root.AddChild(profit);
 

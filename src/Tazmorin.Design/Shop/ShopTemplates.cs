@@ -107,6 +107,7 @@ public static class ShopTemplates
         list.itemCollectableInventory = ShopCellTemplates.Card;
         list.itemInventory = ShopCellTemplates.Card;
         list.itemPremiumZombie = ShopCellTemplates.PremiumZombie;
+        list.itemCycle = ShopCycleTemplates.Cycle;
         list.itemLabelNoAds = ShopRowTemplates.NoAdsLabel;
         list.otherItemsTemplates =
         [

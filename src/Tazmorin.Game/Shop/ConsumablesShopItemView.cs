@@ -17,6 +17,10 @@ public class ConsumablesShopItemView : ShopItemView
     public Label? countTimeText;
     /// <summary>The picture of the time's own card.</summary>
     public Engine.Drawing.Image? timePicture;
+    /// <summary>The length reads as its number over a smaller unit ("1" over "hour").</summary>
+    public bool stackedLength;
+    /// <summary>The unit's size against the number's, when stacked.</summary>
+    public const string UnitSize = "55%";
 
     ShopConfig.ItemTimeByRuby? Time => Model?.rubyShopItem?.valueTimeByRuby;
 
@@ -31,10 +35,18 @@ public class ConsumablesShopItemView : ShopItemView
     public override void Refresh()
     {
         base.Refresh();
+        if (stackedLength && descriptionText != null) descriptionText.Text = Stacked(descriptionText.Text);
         if (timePicture != null && Time is { } time && new LootItem { ItemName = time.ItemName }.GetInfo()?.Image is { Length: > 0 } art) timePicture.Art = art;
         var held = GetItem();
         if (held != null && countTimeText != null) countTimeText.Text = "x" + held.Count.ToString("0", CultureInfo.InvariantCulture);
         stateItemFreeOnRuby?.SetState(held != null);
+    }
+
+    /// <summary>"1 hour" as "1" over a small "hour"; a length without a space stays on one line.</summary>
+    public static string Stacked(string length)
+    {
+        var space = length.IndexOf(' ', StringComparison.Ordinal);
+        return space <= 0 ? length : length[..space] + "\n<size=" + UnitSize + ">" + length[(space + 1)..] + "</size>";
     }
 
     public override void OnBuyButton() => OnUseItemButton();

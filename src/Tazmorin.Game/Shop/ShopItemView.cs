@@ -66,7 +66,7 @@ public class ShopItemView : UIView<ShopItemData>, IPoolable
     {
         var row = Model;
         if (row == null) return;
-        if (descriptionText != null) descriptionText.Text = row.GetDescription();
+        if (descriptionText != null) descriptionText.Text = ShownDescription(row);
         if (detailsText != null) detailsText.Text = row.DetailesText ?? "";
         if (priceText != null) priceText.Text = row.GetPrice();
         RefreshBuyIndicators();
@@ -85,6 +85,13 @@ public class ShopItemView : UIView<ShopItemData>, IPoolable
             var shown = Math.Min(row.ImageIndex, images.Count - 1);
             for (var i = 0; i < images.Count; i++) images[i].SetActive(i == shown);
         }
+    }
+
+    /// <summary>The row's title as the player reads it: a pack named by a text key shows that text.</summary>
+    public static string ShownDescription(ShopItemData row)
+    {
+        var text = row.GetDescription();
+        return row.rubyShopItem?.valuePack != null ? TextsManagerStatic.ToText(text, text) : text;
     }
 
     /// <summary>The location's upgrade rows read as the game names them, with the building they are for.</summary>

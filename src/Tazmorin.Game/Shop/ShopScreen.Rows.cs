@@ -4,6 +4,7 @@ using Tazmorin.Game.Core;
 using Tazmorin.Game.Location;
 using Tazmorin.Game.Loot;
 using Tazmorin.Game.Map;
+using Tazmorin.Game.MapBuildings;
 using Tazmorin.Game.Offers;
 using Tazmorin.Game.Overlay;
 using Tazmorin.Game.Texts;
@@ -155,9 +156,14 @@ public partial class ShopScreen
     public static List<ShopItemData> GetMapItems()
     {
         var items = new List<ShopItemData>();
-        // The production cycles of the map come with the new global map; until it sells them the badge stays clear.
-        GameManager.Instance?.SetIndicatorLastViewed(IndicatorCyclesAvaialble, 0);
+        var cycles = GetMapCycles(false);
+        GameManager.Instance?.SetIndicatorLastViewed(IndicatorCyclesAvaialble, cycles.Count(static c => c.cycle.receipt.CheckResourcesAvailable(c.cycle.GetCurrentLevel())));
         var ignore = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var cycle in cycles)
+        {
+            items.Add(new ShopItemData { type = ShopItemData.ShopItemType.CYCLE, customData = cycle });
+            if (cycle.cycle.receipt.GetItems() is [var only]) ignore.Add(only.item);
+        }
         if (RemoteConfigManager.GameTypeNewGlobalMap && LootManager.Instance?.SingleLevelConfig is { } single)
             foreach (var entry in single.ConfigurationZombies)
                 if (entry.Item.isCollectableEffect) ignore.Add(entry.Item.Name);
@@ -165,8 +171,26 @@ public partial class ShopScreen
         return items;
     }
 
-    /// <summary>How many map cycles could be run now; the map's inventory badge shows it.</summary>
-    public static int GetMapItemsAvailableCount() => 0;
+    /// <summary>The cycles of every building theme that can be bought now: not at their last level, and with every product of the price known on the island.</summary>
+    /// <param name="allInInventoryOnly">Only those whose whole price is in the inventory.</param>
+    public static List<ProduceCycleData> GetMapCycles(bool allInInventoryOnly)
+    {
+        var cycles = new List<ProduceCycleData>();
+        if (!RemoteConfigManager.GameTypeNewGlobalMap) return cycles;
+        foreach (var theme in MapBuildingConfig.Themes)
+            foreach (var cycle in theme.cycles)
+            {
+                if (!cycle.IsOffered) continue;
+                var price = cycle.receipt.GetReceipt(cycle.GetCurrentLevel(), true);
+                if (price.CheckProductsUnavailable()) continue;
+                if (allInInventoryOnly && !price.CheckAllInInventory()) continue;
+                cycles.Add(ProduceCycleData.Of(theme, cycle));
+            }
+        return cycles;
+    }
+
+    /// <summary>How many map cycles could be bought now; the map's inventory badge shows it.</summary>
+    public static int GetMapItemsAvailableCount() => GetMapCycles(true).Count;
 
     /// <summary>The premium zombies the shop sells.</summary>
     public static void FillRubyPremZombiesItems(List<ShopItemData> items)
