@@ -16,6 +16,7 @@ public static class ShopDetailTemplates
 {
     static readonly Vector2 HolderSize = new(DialogWidth - DialogPadding.Horizontal, 260);
     const float PriceWidth = 320;
+    const float BonusMinSize = 24;
     static readonly Vector2 OptionSize = new(220, 130);
 
     public static Template<ShopItemDetailScreen> ItemDetail => new("ShopItemDetail", () =>
@@ -64,10 +65,12 @@ public static class ShopDetailTemplates
         var (iap2, _, count3) = Option(ButtonColor.Green, null);
         Buttons.CaptionOf(iap1.Button)!.Text = ShopItemData.GrantedLabel;
         Buttons.CaptionOf(iap2.Button)!.Text = ShopItemData.GrantedLabel;
-        var bonus = Picture("shop/offer-ribbon", new Vector2(176, 72)).Node;
-        bonus.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(176, 72), new Vector2(0, 36), new Vector2(0.5f, 1));
+        var bonus = Picture("shop/offer-ribbon", new Vector2(230, 72)).Node;
+        bonus.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(230, 72), new Vector2(0, 36), new Vector2(0.5f, 1));
+        bonus.GetComponent<Image>()!.PreserveAspect = false;
         OutOfLayout(bonus);
         var bonusText = Label.Amount();
+        bonusText.MinSize = BonusMinSize;
         bonusText.Node.Rect!.Stretch(14, 6, 14, 6);
         bonus.AddChild(bonusText.Node);
         iap2.Node.AddChild(bonus);

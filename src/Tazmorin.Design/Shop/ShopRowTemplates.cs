@@ -18,12 +18,13 @@ public static class ShopRowTemplates
     public const float RowWidth = 940;
     public static readonly Vector2 RowSize = new(RowWidth, 172);
     public static readonly Vector2 IconBoxSize = new(140, 140);
-    public static readonly Vector2 BuyButtonSize = new(316, 124);
+    public static readonly Vector2 BuyButtonSize = new(336, 124);
     public static readonly Vector2 TitleSize = new(RowWidth, 84);
     const float TextLeft = 182;
-    const float TextWidth = RowWidth - TextLeft - 346;
+    const float TextWidth = RowWidth - TextLeft - 366;
     /// <summary>A title line holds the heading at its smallest size.</summary>
     const float TitleHeight = 68;
+    const float TitleMinSize = 30;
 
     /// <summary>The shared body of a wide row: card, picture, texts, and the price on its button.</summary>
     public static ShopRowParts Row(string name, string art, ButtonColor color, string? priceIcon, string tone = "")
@@ -41,6 +42,8 @@ public static class ShopRowTemplates
 
         var title = Label.Heading();
         title.Wrap = false;
+        // A long name in a long language shrinks to stay on its line.
+        title.MinSize = TitleMinSize;
         title.Align = TextAlign.Left;
         title.Node.Rect!.Anchor(new Vector2(0, 1), new Vector2(TextWidth, TitleHeight), new Vector2(TextLeft, -18), new Vector2(0, 1));
         var details = Label.Caption();
@@ -187,8 +190,8 @@ public static class ShopRowTemplates
     {
         var row = Row(name, back, color, null);
         var gift = Picture("loot/card-random", IconBoxSize - new Vector2(40));
-        var pill = Sliced("Count", "ui/count-pill", new Vector2(100, 56));
-        pill.Node.Rect!.Anchor(new Vector2(1, 0), new Vector2(100, 56), new Vector2(8, -6), new Vector2(1, 0));
+        var pill = Sliced("Count", "ui/count-pill", new Vector2(124, 56));
+        pill.Node.Rect!.Anchor(new Vector2(1, 0), new Vector2(124, 56), new Vector2(20, -6), new Vector2(1, 0));
         var count = Label.Amount();
         count.Node.Rect!.Stretch(8, 2, 8, 2);
         pill.Node.AddChild(count.Node);

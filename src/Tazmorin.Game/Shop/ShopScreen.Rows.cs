@@ -103,11 +103,16 @@ public partial class ShopScreen
     }
 
     /// <summary>Seconds until the first of the special offers ends; none of them ending gives 0.</summary>
+    /// <remarks>An offer of the first choice carries no end of its own: it ends with the showing of its cycle.</remarks>
     public static float SpecialOffersTimeLeft(IEnumerable<ShopItemData> offers)
     {
         long? end = null;
         foreach (var offer in offers)
-            if (offer.rubyShopItem?.valuePack is { offerEndTime: > 0 } pack) end = end is { } e ? Math.Min(e, pack.offerEndTime) : pack.offerEndTime;
+        {
+            if (offer.rubyShopItem?.valuePack is not { } pack) continue;
+            var own = pack.offerEndTime > 0 ? pack.offerEndTime : OffersSaves.Record.GetCycle(pack.OfferCycle, false)?.currentOfferEndTime ?? 0;
+            if (own > 0) end = end is { } e ? Math.Min(e, own) : own;
+        }
         return end is { } last ? Math.Max(0, (last - OffersManager.CurrentTime) / TimeSpan.TicksPerSecond) : 0;
     }
 

@@ -49,7 +49,7 @@ public class ShopZombieDetailScreen : PopupScreenBase<ShopZombieDetailData>
         if (count1Text != null) count1Text.Text = "x" + shop.itemZombie1Count.ToString(CultureInfo.InvariantCulture);
         if (count2Text != null) count2Text.Text = "x" + shop.itemZombie2Count.ToString(CultureInfo.InvariantCulture);
         if (count3Text != null) count3Text.Text = "x" + shop.itemZombie3Count.ToString(CultureInfo.InvariantCulture);
-        if (price3BonusText != null) price3BonusText.Text = shop.itemZombie3Bonus;
+        if (price3BonusText != null) price3BonusText.Text = Texts.TextsManagerStatic.ToText(shop.itemZombie3Bonus, shop.itemZombie3Bonus);
     }
 
     public void OnBuyRubyButton()

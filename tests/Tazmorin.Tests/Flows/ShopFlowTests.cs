@@ -184,6 +184,28 @@ public class ShopFlowTests
         Assert.DoesNotContain(play.Game.Errors, static e => !e.Contains(nameof(OfferScreen), StringComparison.Ordinal));
     }
 
+    /// <summary>Seconds at most between the drawing of the list and its reading.</summary>
+    const int ListAge = 60;
+
+    [Fact]
+    public void TheSpecialOffersTitleCountsDownToTheSoonestEndOfTheSpecialOffers()
+    {
+        using var play = new ShopPlay();
+        play.Open(ShopScreen.Tab.RubyShop);
+        var (shown, expected) = play.In(static () =>
+        {
+            var rows = ShopScreen.FindScreen()!.list.Views.Select(static v => v.Model!).ToList();
+            var title = rows.First(static r => r.type == ShopItemData.ShopItemType.TITLE && r.TitleName == Game.Texts.TextsManagerStatic.ToText("Special Offers"));
+            // The offers of the first choice end with their cycle's showing, not with the day's renewal.
+            var end = (OffersSaves.Record.cycles ?? []).Where(static c => c.currentOfferEndTime > 0).Min(static c => c.currentOfferEndTime);
+            var left = (end - OffersManager.CurrentTime) / TimeSpan.TicksPerSecond;
+            // The list was drawn a moment ago: the title counted from then.
+            return (title.DetailesText, Enumerable.Range(0, ListAge).Select(s => "Ends in " + Game.Widgets.Helpers.TimeToText(left + s, false)).ToList());
+        });
+        Assert.Contains(shown, expected);
+        Assert.NotEqual("Ends in " + Game.Widgets.Helpers.TimeToText(0, false), shown);
+    }
+
     static void Buy(ShopPlay play, RowCase row, bool twice, bool enough)
     {
         // The wallet is filled first, and the shop drawn again, as a player comes back with more.
