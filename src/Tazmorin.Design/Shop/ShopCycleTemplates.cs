@@ -15,7 +15,7 @@ namespace Tazmorin.Design.Shop;
 /// <summary>The island's production cycles in the shop: the theme's building, the bonus, and the products it costs.</summary>
 public static class ShopCycleTemplates
 {
-    static readonly Vector2 CycleSize = new(ShopRowTemplates.RowWidth, 360);
+    static readonly Vector2 CycleSize = new(ShopRowTemplates.RowWidth, 370);
     static readonly Vector2 LevelSize = new(120, 52);
     static readonly Vector2 ReceiptSize = new(560, 180);
     const float TextLeft = 182;
@@ -42,7 +42,7 @@ public static class ShopCycleTemplates
         row.IconBox.AddChild(levelPlate.Node);
 
         var receipt = ReceiptTemplates.Receipt();
-        receipt.Node.Rect!.Anchor(Vector2.Zero, ReceiptSize, new Vector2(24, 12), Vector2.Zero);
+        receipt.Node.Rect!.Anchor(Vector2.Zero, ReceiptSize, new Vector2(24, 20), Vector2.Zero);
         row.Root.AddChild(receipt.Node);
 
         var frame = row.IconBox.Children[0].GetComponent<Image>()!;

@@ -64,6 +64,7 @@ public static class TourStates
         new("unit-craft-ruby", PlacingSaves.Built, "MapUnitScreen", "wait 3s", "tap Building", "wait 1s", "tap Building", "wait 1s", "tap UnitProductCell", "wait 0.5s"),
         new("unit-upgrade", PlacingSaves.Built, "MapUnitScreen", "wait 3s", "tap Building", "wait 1s", "tap Building", "wait 1s", "tap \"Upgrade\"", "wait 1s"),
         new("production", PlacingSaves.Built, "ProduceScreen", "wait 3s", "tap Production", "wait 1s"),
+        new("shop-cycles", PlacingSaves.Built, "CycleBuy", "wait 3s", "tap 454,35", "wait 7.5s", "tap Close", "wait 1s", "tap TabMap", "wait 1.5s"),
         new("tip", EngagementSaves.TipDue, "InterstitialHintView", "wait 16s"),
         new("rating", EngagementSaves.RatingDue, "PopupScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 1.5s", "tap \"No\"", "wait 2s"),
     ];
