@@ -94,7 +94,7 @@ public static class ChallengeTemplates
         count.Node.Rect!.Stretch(8, 2, 8, 2);
         pill.Node.AddChild(count.Node);
         chip.Add(picture.Node, pill.Node);
-        return chip.With(new Game.Widgets.GameGiftView { image = picture, countText = count });
+        return chip.With(new Game.Widgets.GameGiftView { inventoryImage = picture, counterText = count, prefixCounter = Popups.GameGiftTemplate.CountPrefix });
     });
 
     static ProgressBar Bar(Node parent, Vector2 at, float width, DailyChallengeView view)
