@@ -62,6 +62,30 @@ public class ItemsAndOffersTests
     }
 
     [Fact]
+    public void TheTownShopButtonMarksNewOffersOnceTheTutorialIsDoneUntilTheyHaveBeenMade()
+    {
+        using var game = OnTheMap();
+        EnterTown(game, "To town");
+        static bool Marked() => Game.Location.MainScreen.ActiveObject!.shopYellowIndicator!.ActiveSelf;
+        Assert.False(In(game, Marked));
+        In(game, static () =>
+        {
+            Engine.Scene.Stage.Current.Preferences.SetInt(Game.Tutorial.TutorialController.FinishedKey, 1);
+            Game.Location.MainScreen.ActiveObject!.RefreshResume();
+        });
+        Assert.True(In(game, Marked));
+
+        In(game, static () =>
+        {
+            Game.Offers.OffersManager.Instance.GetActiveOffers();
+            Game.Offers.OffersManager.Instance.GetDayRubyOffers();
+        });
+        game.Run(TimeSpan.FromSeconds(2));
+        In(game, static () => Game.Location.MainScreen.ActiveObject!.RefreshResume());
+        Assert.False(In(game, Marked));
+    }
+
+    [Fact]
     public void AnOfferBoughtWithADoubleTapIsPaidAndGrantedOnce()
     {
         using var game = OnTheMap();
