@@ -77,6 +77,11 @@ public static class GameScene
             cameraToRender = camera.GetComponent<Camera>(),
             zombieOnMapConfig = Zombies.ZombieTemplates.Crowd,
             unitTemplate = MapBuildings.PlacingTemplates.Building,
+            tipTemplate = Widgets.PresentationTemplates.Tip,
+            performanceDeltaTemplate = Widgets.PresentationTemplates.PerformanceDelta,
+            itemEffectTemplate = Widgets.PresentationTemplates.GiftFlight,
+            itemEffectSimpleTemplate = Widgets.PresentationTemplates.GiftFlight,
+            popupIconedContentTemplate = Widgets.PresentationTemplates.Iconed,
         }));
         game.AddComponent(new LootManager { Config = assets.Loot?.Config, SingleLevelConfig = assets.Loot?.SingleLevelConfig });
         game.AddComponent(new TextsManager());
