@@ -62,7 +62,12 @@ public static class GameScene
 
         var camera = new Node("Camera");
         camera.AddComponent(new Camera());
-        return [camera, Services(stage, assets, camera), Interface(fields)];
+        var game = Services(stage, assets, camera);
+        var ui = Interface(fields);
+        var zoom = Effects.LocationZoomTemplate.Zoom.Instantiate(ui);
+        zoom.Node.SetActive(false);
+        game.GetComponent<GameManager>()!.locationGlobalEffect = zoom;
+        return [camera, game, ui];
     }
 
     /// <summary>The scene's singletons. The game manager comes first, so that the saves are loaded before anything reads them,
