@@ -46,6 +46,7 @@ public static class TourStates
         new("tower-finished", PreparedSaves.Late, "Chest", "wait 3s", "tap Tower", "wait 1s", "tap \"OK\"", "wait 1s", "tap Tower", "wait 1s", "tap Explore", "wait 2s", "tap Tower", "wait 1s", "tap SpendRubies", "wait 2s"),
         new("inventory", ItemSaves.WithCards, "InventoryScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Inventory", "wait 1s") { Debug = true },
         new("item-screen", ItemSaves.WithCards, "ItemScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Inventory", "wait 1s", "tap SpecialistCard", "wait 1s") { Debug = true },
+        new("specialist-tip", ItemSaves.WithCards, "Tip", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Inventory", "wait 1s", "tap SpecialistCard", "wait 1s", "tap LevelUp", "wait 0.8s") { Debug = true },
         new("offer", PreparedSaves.Late, "OfferScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Offer", "wait 7s") { Debug = true },
         new("subscribe", PreparedSaves.Late, "SubscribeScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Subscribe", "wait 7s") { Debug = true },
         new("tasks-town", ChallengeSaves.Tasks, "TimedTask", "wait 3s", "tap \"To town\"", "wait 2s"),
