@@ -77,6 +77,11 @@ public static class GameScene
             cameraToRender = camera.GetComponent<Camera>(),
             zombieOnMapConfig = Zombies.ZombieTemplates.Crowd,
             unitTemplate = MapBuildings.PlacingTemplates.Building,
+            itemEffectTemplate = Widgets.PresentationTemplates.FlyingGift,
+            itemEffectSimpleTemplate = Widgets.PresentationTemplates.FlyingGift,
+            timeAppendEffectTemplate = Widgets.PresentationTemplates.TimeLabel,
+            performanceDeltaTemplate = Widgets.PresentationTemplates.PerformanceDelta,
+            tipTemplate = Widgets.PresentationTemplates.Tip,
         }));
         game.AddComponent(new LootManager { Config = assets.Loot?.Config, SingleLevelConfig = assets.Loot?.SingleLevelConfig });
         game.AddComponent(new TextsManager());

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Tazmorin.Game.Core;
+using Tazmorin.Game.Location;
+using Tazmorin.Game.Loot;
+using Tazmorin.Game.Widgets;
+using Tazmorin.Playtest.Driving;
+
+namespace Tazmorin.Tests.Flows;
+
+/// <summary>What the game root shows as it hands out rewards: tips and gifts flying into the inventory.</summary>
+public class RewardPresentationTests
+{
+    const string FirstTown = "Mossy Gate";
+    const string TipMessage = "Twice the speed, twice the brains!";
+
+    static bool Seen(HeadlessGame game, string text) => ScreenReader.Texts(game.Stage).Any(t => t.Text.Contains(text, StringComparison.Ordinal));
+
+    static HeadlessGame InFirstTown()
+    {
+        var game = new HeadlessGame(Directory.CreateTempSubdirectory("taz-present").FullName, start: Flow.Start);
+        Flow.Tap(game, "\"Sure!\"");
+        Flow.EnterTown(game, FirstTown);
+        if (Flow.TopScreen(game) != typeof(MainScreen))
+        {
+            Flow.Tap(game, "\"OK\"");
+            Flow.RunUntil(game, () => Flow.TopScreen(game) == typeof(MainScreen), "the first town");
+        }
+        return game;
+    }
+
+    [Fact]
+    public void ATipReadsOnScreenThenGoesAwayByItself()
+    {
+        using var game = InFirstTown();
+        Flow.In(game, () => GameManager.Instance!.ShowTip(new TipData(TipMessage), 0));
+        game.Run(Flow.Beat);
+        Assert.True(Seen(game, TipMessage), "the tip is on screen");
+
+        game.Run(TimeSpan.FromSeconds(6));
+        Assert.False(Seen(game, TipMessage), "the tip has gone");
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void AGiftFliesAsItsCardAndIsGrantedWhenTheFlightEnds()
+    {
+        using var game = InFirstTown();
+        var item = Flow.In(game, () => LootManager.Instance!.GenerateLootOneItem(null)!);
+        double Held() => Flow.In(game, () => LootSaves.Data!.Storage.Where(i => i.ItemName == item.ItemName).Sum(i => i.Count));
+        var before = Held();
+        var title = Flow.In(game, () => item.GetInfo()!.GetTitle());
+
+        Flow.In(game, () => GameManager.Instance!.AppendGiftItem(Vector3.Zero, item));
+        game.Run(Flow.Beat);
+        Assert.True(Seen(game, title), "the gift's card is on screen");
+        Assert.Equal(before, Held());
+
+        game.Run(TimeSpan.FromSeconds(1.5));
+        Assert.Equal(before + 1, Held());
+        Assert.Empty(game.Errors);
+    }
+}
