@@ -82,6 +82,7 @@ public static class GameScene
             timeAppendEffectTemplate = Widgets.PresentationTemplates.TimeLabel,
             performanceDeltaTemplate = Widgets.PresentationTemplates.PerformanceDelta,
             tipTemplate = Widgets.PresentationTemplates.Tip,
+            popupIconedContentTemplate = Widgets.PresentationTemplates.IconedContent,
         }));
         game.AddComponent(new LootManager { Config = assets.Loot?.Config, SingleLevelConfig = assets.Loot?.SingleLevelConfig });
         game.AddComponent(new TextsManager());

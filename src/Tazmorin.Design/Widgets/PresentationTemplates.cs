@@ -100,6 +100,27 @@ public static class PresentationTemplates
         return plate;
     });
 
+    public static readonly Vector2 IconedSize = new(400, 240);
+    const float IconedIcon = 170;
+
+    /// <summary>The inside of a popup that shows a picture over its caption: a new product, a medal.</summary>
+    public static Template<PopupIconedContent> IconedContent => new("IconedContent", () =>
+    {
+        var root = Box("IconedContent", IconedSize);
+        root.Rect!.Anchor(new Vector2(0.5f), IconedSize, Vector2.Zero, new Vector2(0.5f));
+        var glow = Picture("ui/glow", new Vector2(IconedSize.Y));
+        glow.Node.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(IconedSize.Y), new Vector2(0, 20), new Vector2(0.5f, 1));
+        var icon = Picture("loot/card-random", new Vector2(IconedIcon));
+        icon.PreserveAspect = true;
+        icon.Node.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(IconedIcon), Vector2.Zero, new Vector2(0.5f, 1));
+        var title = Label.Caption();
+        title.Style = TextStyle.OnParchment;
+        title.Align = TextAlign.Center;
+        title.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(IconedSize.X, 60), Vector2.Zero, new Vector2(0.5f, 0));
+        root.Add(glow.Node, icon.Node, title.Node);
+        return root.With(new PopupIconedContent { iconImage = icon, titleText = title });
+    });
+
     // A view that springs in from a little smaller on its child named Window.
     static Animator Arrival()
     {
