@@ -42,7 +42,7 @@ public class RewardPresentationTests
     }
 
     [Fact]
-    public void AGiftFliesAsItsCardAndIsGrantedWhenTheFlightEnds()
+    public void AGiftFliesAsItsCardIntoTheShopAndIsGrantedWhenTheFlightEnds()
     {
         using var game = InFirstTown();
         var item = Flow.In(game, () => LootManager.Instance!.GenerateLootOneItem(null)!);
@@ -54,8 +54,13 @@ public class RewardPresentationTests
         game.Run(Flow.Beat);
         Assert.True(Seen(game, title), "the gift's card is on screen");
         Assert.Equal(before, Held());
+        var shop = ScreenReader.Locate(game.Stage, "\"Shop\"")!.Value;
+        float FromShop() => Vector2.Distance(ScreenReader.Texts(game.Stage).First(t => t.Text == title).Position, shop);
+        var atStart = FromShop();
 
-        game.Run(TimeSpan.FromSeconds(1.5));
+        game.Run(TimeSpan.FromSeconds(0.75));
+        Assert.True(FromShop() < atStart / 2, "the card flies towards the shop");
+        game.Run(TimeSpan.FromSeconds(0.75));
         Assert.Equal(before + 1, Held());
         Assert.Empty(game.Errors);
     }
