@@ -2,12 +2,14 @@ using System.Numerics;
 using Tazmorin.Game.Core;
 using Tazmorin.Game.Location;
 using Tazmorin.Game.Loot;
+using Tazmorin.Game.Overlay;
 using Tazmorin.Game.Widgets;
+using Tazmorin.Platform.Audio;
 using Tazmorin.Playtest.Driving;
 
 namespace Tazmorin.Tests.Flows;
 
-/// <summary>What the game root shows as it hands out rewards: tips and gifts flying into the inventory.</summary>
+/// <summary>What the game shows and sounds as it hands out rewards: tips, the rings of coins and rubies, gifts flying into the inventory.</summary>
 public class RewardPresentationTests
 {
     const string FirstTown = "Mossy Gate";
@@ -39,6 +41,24 @@ public class RewardPresentationTests
         game.Run(TimeSpan.FromSeconds(6));
         Assert.False(Seen(game, TipMessage), "the tip has gone");
         Assert.Empty(game.Errors);
+    }
+
+    static bool Playing(HeadlessGame game, string sound) =>
+        Flow.In(game, () => AudioSourcesManager.DefayltLayer.Sources.Any(s => s.IsPlaying && s.Source.Clip?.Name == sound));
+
+    [Fact]
+    public void CoinsAndRubiesRingAsTheirBurstStartsAndAgainAsTheyLand()
+    {
+        using var game = InFirstTown();
+        Flow.In(game, () => BasicLayer.Instance!.GiveAndShowCoins(5, Vector3.Zero, 3, soundOnStart: true));
+        game.Frame();
+        Assert.True(Playing(game, "coin_collect"), "the coin burst rings");
+        Flow.RunUntil(game, () => Playing(game, "coin_collect_end"), "the coins landing with a ring", TimeSpan.FromSeconds(2));
+
+        Flow.In(game, () => BasicLayer.Instance!.GiveAndShowRuby(1, Vector3.Zero, 1, soundOnStart: true));
+        game.Frame();
+        Assert.True(Playing(game, "ruby_collect"), "the ruby burst rings");
+        Flow.RunUntil(game, () => Playing(game, "ruby_collect_end"), "the ruby landing with a ring", TimeSpan.FromSeconds(2));
     }
 
     [Fact]
