@@ -17,7 +17,7 @@ namespace Tazmorin.Design.Widgets;
 /// <summary>The views the game root shows rewards with: tips, the gain-rise popup, a flying gift and the label of time given to a building.</summary>
 public static class PresentationTemplates
 {
-    public static readonly Vector2 TipSize = new(860, 190);
+    public static readonly Vector2 TipSize = new(880, 230);
     /// <summary>How far above the screen's centre a tip stands: clear of the guide's bubble at the top and the hints at the bottom.</summary>
     public const float TipLift = 150;
     public static readonly Vector2 DeltaSize = new(340, 150);
@@ -37,7 +37,7 @@ public static class PresentationTemplates
         var message = Label.Body();
         message.Style = TextStyle.OnParchment;
         message.Align = TextAlign.Center;
-        message.Node.Rect!.Stretch(48, 30, 48, 30);
+        message.Node.Rect!.Stretch(44, 28, 44, 28);
         window.Node.AddChild(message.Node);
         root.AddChild(window.Node);
         root.With(Arrival());
