@@ -22,6 +22,7 @@ using Tazmorin.Game.Location;
 using Tazmorin.Game.Loot;
 using Tazmorin.Game.Settings;
 using Tazmorin.Game.Texts;
+using Tazmorin.Platform.Audio;
 using Tazmorin.Platform.Controllers;
 using Tazmorin.Platform.UI;
 using Tazmorin.Platform.Utils;
@@ -77,6 +78,17 @@ public static class GameScene
             cameraToRender = camera.GetComponent<Camera>(),
             zombieOnMapConfig = Zombies.ZombieTemplates.Crowd,
             unitTemplate = MapBuildings.PlacingTemplates.Building,
+            itemEffectTemplate = Widgets.PresentationTemplates.FlyingGift,
+            itemEffectSimpleTemplate = Widgets.PresentationTemplates.FlyingGift,
+            timeAppendEffectTemplate = Widgets.PresentationTemplates.TimeLabel,
+            performanceDeltaTemplate = Widgets.PresentationTemplates.PerformanceDelta,
+            tipTemplate = Widgets.PresentationTemplates.Tip,
+            popupIconedContentTemplate = Widgets.PresentationTemplates.IconedContent,
+            audioCollectCoins = AudioHitInfo.Of("CollectCoins", AudioMixer.StandardNames.Effects, "coin_collect"),
+            audioCollectCoinsEnd = AudioHitInfo.Of("CollectCoinsEnd", AudioMixer.StandardNames.Effects, "coin_collect_end"),
+            audioCollectRuby = AudioHitInfo.Of("CollectRuby", AudioMixer.StandardNames.Effects, "ruby_collect"),
+            audioCollectRubyEnd = AudioHitInfo.Of("CollectRubyEnd", AudioMixer.StandardNames.Effects, "ruby_collect_end"),
+            audioLevelExpand = AudioHitInfo.Of("LevelExpand", AudioMixer.StandardNames.Effects, "level_expand"),
         }));
         game.AddComponent(new LootManager { Config = assets.Loot?.Config, SingleLevelConfig = assets.Loot?.SingleLevelConfig });
         game.AddComponent(new TextsManager());
