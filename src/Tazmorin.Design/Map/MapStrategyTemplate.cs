@@ -67,6 +67,7 @@ public static class MapStrategyTemplate
         screen.unitsList.itemPattern = MapUnits.TowerTemplates.View;
         screen.transfersList.itemPattern = MapBuildings.MapTransferTemplate.Boat;
         placing.Wire(screen);
+        MapStrategyButtons.Add(controls, screen);
         claim.Clicked += screen.OnProgressDoneButton;
         town.Clicked += () => EnterActiveLocation(screen);
         root.AddChild(Tutorial.TutorialSteps.Map(screen));
