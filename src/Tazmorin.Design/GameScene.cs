@@ -46,6 +46,7 @@ public static class GameScene
             .. InventoryTemplates.All,
             .. OfferTemplates.All,
             Challenges.ChallengeTemplates.Screen,
+            Challenges.TimedTaskTemplates.Screen,
             .. MapBuildings.BuildingsTemplates.All,
         ];
 
