@@ -38,6 +38,7 @@ public partial class MapStrategyScreen
     /// <summary>The mover's own follow-up runs this long after the new map opened.</summary>
     public const int IslandMovedDelayMs = 600;
 
+    public const string LevelUpTipKey = "Texts/level_up";
     public const string UnlockSound = "unlock";
     public const string LevelExpandSound = "level_expand";
     public const string RefusedSound = "empty";
@@ -101,6 +102,7 @@ public partial class MapStrategyScreen
         }
         if (tile.Index == 0 && !tile.IsActivated) tile.Activation();
         GameSaves.Save();
+        GameManager.Instance?.locationGlobalEffect?.Show(true, Engine.Widgets.NodeSpace.WorldPosition(mapItem.Node));
         var navigation = Navigation ?? SimpleNavigation.Instance;
         navigation?.Pop(this, false).Forget();
         var location = MainScreen.ActiveObject;
@@ -125,6 +127,7 @@ public partial class MapStrategyScreen
         try
         {
             using var owed = Stage.Current.Owe("skulls for location levels");
+            GameManager.Instance?.ShowTip(new Widgets.TipData(TextsManagerStatic.ToText(LevelUpTipKey)), 0, silent: true);
             await Waits.Delay(LevelUpTipDelayMs);
             var levels = GetPendingLevels(location.Data);
             if (levels <= 0) return false;
