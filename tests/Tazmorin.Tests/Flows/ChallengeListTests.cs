@@ -32,4 +32,27 @@ public sealed class ChallengeListTests
         Assert.Equal(counted, lit);
         Assert.True(game.Errors.Count == 0, string.Join("\n", game.Errors.Take(2)));
     }
+
+    [Fact]
+    public void TheMapsTaskStripShowsTheTaskWhoseRewardWaitsAndATapOpensTheList()
+    {
+        var folder = Directory.CreateTempSubdirectory("taz-strip").FullName;
+        var start = new DateTimeOffset(2026, 3, 1, 10, 0, 0, TimeSpan.Zero);
+        ChallengeSaves.Tasks.WriteTo(folder, start);
+        using var game = new HeadlessGame(folder, start: start);
+        game.Run(TimeSpan.FromSeconds(3));
+
+        var (shown, waiting) = Flow.In(game, () =>
+        {
+            var strip = Engine.Scene.Stage.Current.FindComponent<CurrentTaskView>()!;
+            var waiting = DailyChallengeManager.Instance!.GetChallenges()!.First(static c => c.challengeType == DailyTaskType.Basic && c.IsCollectedAvailable());
+            return (strip.fastView.Node.ActiveInHierarchy ? strip.fastView.Model : null, waiting);
+        });
+        Assert.Same(waiting, shown);
+
+        Flow.Tap(game, "Task");
+        game.Run(TimeSpan.FromSeconds(1.5));
+        Assert.IsType<DailyChallengeScreen>(Flow.In(game, static () => SimpleNavigation.Instance!.lastScreen));
+        Assert.True(game.Errors.Count == 0, string.Join("\n", game.Errors.Take(2)));
+    }
 }
