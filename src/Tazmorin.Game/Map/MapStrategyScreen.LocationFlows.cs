@@ -184,11 +184,7 @@ public partial class MapStrategyScreen
         if (StuckShortfall() is null) return;
         Log.Error("CheckToGameStateCorrect: OPS! We have a problem WITH BLOCKING PLAYING!");
         var skulls = (int)before + StuckSkullsMargin;
-        ShowPopup(new PopupContent(TextsManagerStatic.ToText("Texts/skulls_error_fix_popup")).SetOnFinish(() =>
-        {
-            StrategyGifts.GiveSkulls(skulls);
-            StrategyGifts.GiveLootBox(null);
-        }));
+        ShowPopup(new PopupContent(TextsManagerStatic.ToText("Texts/skulls_error_fix_popup")).SetOnFinish(() => StrategyGifts.GiveStuckGift(skulls)));
     }
 
     /// <summary>The skulls missing for the cheapest reachable locked tile, when the player has nothing left to play.</summary>
