@@ -258,6 +258,7 @@ public partial class MapStrategyScreen
         IslandMove.StartIsland(islandIndex);
         var map = navigation?.Push<MapStrategyScreen, MapStrategyItem>(new MapStrategyItem());
         if (map != null) map.ChangeLevelOnClosed = true;
+        Widgets.PerformanceDeltaStatic.ClearAll();
         GameSaves.Save();
         if (onMoved == null) return;
         await Waits.Delay(IslandMovedDelayMs);
