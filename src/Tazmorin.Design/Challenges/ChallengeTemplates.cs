@@ -103,7 +103,7 @@ public static class ChallengeTemplates
         var stars = Ui.Row(DayStarGap, Array.Empty<Node>());
         stars.Node.Name = "Days";
         stars.Node.Rect!.Anchor(new Vector2(0, 0), new Vector2(TaskWidth - DayCountWidth, DayStarSize), at, new Vector2(0, 0));
-        var count = Label.Amount();
+        var count = FitText("Count", new Vector2(DayCountWidth, DayStarSize), TextStyle.OnParchment, align: TextAlign.Right);
         count.Node.Rect!.Anchor(new Vector2(0, 0), new Vector2(DayCountWidth, DayStarSize), at + new Vector2(TaskWidth - DayCountWidth, 0), new Vector2(0, 0));
         parent.Add(stars.Node, count.Node);
         view.progressList = new Game.Widgets.SimpleList { contentHolder = stars.Node, itemPattern = DayStar };
