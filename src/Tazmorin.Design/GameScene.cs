@@ -47,6 +47,7 @@ public static class GameScene
             .. InventoryTemplates.All,
             .. OfferTemplates.All,
             Challenges.ChallengeTemplates.Screen,
+            Challenges.TimedTaskTemplates.Screen,
             .. MapBuildings.BuildingsTemplates.All,
         ];
 
@@ -63,7 +64,12 @@ public static class GameScene
 
         var camera = new Node("Camera");
         camera.AddComponent(new Camera());
-        return [camera, Services(stage, assets, camera), Interface(fields)];
+        var services = Services(stage, assets, camera);
+        var ui = Interface(fields);
+        var zoom = Effects.LocationZoomTemplate.Make();
+        ui.AddChild(zoom.Node);
+        if (services.GetComponent<GameManager>() is { } manager) manager.locationGlobalEffect = zoom;
+        return [camera, services, ui];
     }
 
     /// <summary>The scene's singletons. The game manager comes first, so that the saves are loaded before anything reads them,
