@@ -48,6 +48,8 @@ public static class MainScreenTemplate
         var done = Caption(upgrade, Text("Texts/location_upgrade_done", "Done"));
         var upgradeDot = Corner(upgrade.Node, Badges.Dot().Node);
         var shop = BarButton("Shop", "shop", ButtonColor.Orange, Text("Texts/location_shop", "Shop"), 2);
+        // Gifts fly into the shop, where the inventory is kept.
+        shop.Node.Tag(Game.Core.GameManager.InventoryTag);
         var shopBadge = Badges.Badge("0");
         Corner(shop.Node, shopBadge.Node);
         var newOffers = Mark(shop.Node, "NewOffers", "star", new Vector2(14, -10));

@@ -58,6 +58,7 @@ public static class DebugTemplates
         panel.Node.Add(heading.Node, Row(CheatGap, town, coins, rubies).Node, Row(CheatGap, ads, gift, reset).Node);
         panel.Node.AddChild(Inventory.InventoryDebug.Row(size, CheatGap));
         panel.Node.AddChild(MapBuildings.MapBuildingsDebug.Row(size, CheatGap));
+        panel.Node.AddChild(Challenges.TimedTaskTemplates.DebugRow(size, CheatGap));
         return panel.Node;
     }
 

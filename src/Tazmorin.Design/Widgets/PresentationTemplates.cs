@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tazmorin.Design.Popups;
 using Tazmorin.Design.Theme;
 using Tazmorin.Engine.Animation;
 using Tazmorin.Engine.Audio;
@@ -13,112 +14,118 @@ using static Tazmorin.Design.Theme.Ui;
 
 namespace Tazmorin.Design.Widgets;
 
-/// <summary>What the game root shows over the screens: tips, the gain-rise popup, a gift on its way to the inventory, and the iconed inside of a popup.</summary>
+/// <summary>The views the game root shows rewards with: tips, the gain-rise popup, a flying gift and the label of time given to a building.</summary>
 public static class PresentationTemplates
 {
-    public static readonly Vector2 TipSize = new(900, 170);
-    /// <summary>Interface pixels from the top of the screen to the tip's top edge, under the top bar.</summary>
-    public const float TipTop = 300;
-    public static readonly Vector2 DeltaSize = new(340, 120);
-    public static readonly Vector2 DeltaBarSize = new(34, 88);
-    public const float GiftSize = 150;
-    public static readonly Vector2 IconedSize = new(420, 240);
-    public const float IconedIconSize = 170;
+    public static readonly Vector2 TipSize = new(880, 230);
+    /// <summary>How far above the screen's centre a tip stands: clear of the guide's bubble at the top and the hints at the bottom.</summary>
+    public const float TipLift = 150;
+    public static readonly Vector2 DeltaSize = new(340, 150);
+    public static readonly Vector2 TimeLabelSize = new(300, 150);
+    /// <summary>How a tip and the gain-rise popup spring in.</summary>
+    public const float ArriveFromScale = 0.7f, ArriveSeconds = 0.3f;
+    const string Window = "Window";
 
-    const string Appear = "Appear", Shown = "Shown";
-    const float AppearSeconds = 0.3f, AppearFrom = 0.6f;
-
-    /// <summary>A parchment note under the top bar that pops in with a chime and goes away by itself.</summary>
+    /// <summary>A tip: a message on parchment above the screen's centre, springing in with its chime.</summary>
     public static Template<UIView<TipData>> Tip => new("Tip", () =>
     {
-        var plate = Parchment(TipSize, "gold");
-        plate.Node.Name = "Tip";
-        plate.Node.Rect!.Anchor(new Vector2(0.5f, 1), TipSize, new Vector2(0, -TipTop), new Vector2(0.5f, 1));
-        var message = Label.Heading();
-        message.FontSize = message.MaxSize = TextSizes.Body + 4;
+        var root = new Node("Tip");
+        root.EnsureRect().Anchor(new Vector2(0.5f), TipSize, new Vector2(0, TipLift), new Vector2(0.5f));
+        var window = Parchment(TipSize);
+        window.Node.Name = Window;
+        window.Node.Rect!.Stretch();
+        var message = Label.Body();
+        message.Style = TextStyle.OnParchment;
         message.Align = TextAlign.Center;
-        message.Node.Rect!.Stretch(40, 24, 40, 24);
-        plate.Node.AddChild(message.Node);
-        plate.Node.With(PopIn());
-        return plate.Node.With<UIView<TipData>>(new TipView
+        message.Node.Rect!.Stretch(44, 28, 44, 28);
+        window.Node.AddChild(message.Node);
+        root.AddChild(window.Node);
+        root.With(Arrival());
+        return root.With(new TipView
         {
             messageText = message,
             audioOnStart = AudioHitInfo.Of("Tip", AudioMixer.StandardNames.Effects, "tip"),
         });
     });
 
-    /// <summary>The rise of a building's gain: the old gain's share of a bar, the gain an hour counting up and the factor of the rise.</summary>
+    /// <summary>The gain-rise popup: the coins a minute on a dark plate over a gold bar that fills as the new gain counts up.</summary>
     public static Template<UIView<PerformanceDeltaData>> PerformanceDelta => new("PerformanceDelta", () =>
     {
         var root = new Node("PerformanceDelta");
         root.EnsureRect().SizeDelta = DeltaSize;
-        var frame = Sliced("Frame", "ui/plate", DeltaSize);
-        frame.Node.Rect!.Anchor(new Vector2(0.5f, 0.5f), DeltaSize);
-        var bar = Sliced("Bar", "ui/bar-fill", DeltaBarSize);
-        bar.Node.Rect!.Anchor(new Vector2(0, 0.5f), DeltaBarSize, new Vector2(28, 0), new Vector2(0, 0.5f));
-        var old = Sliced("Base", "ui/bar-fill-gold", DeltaBarSize);
-        old.Node.Rect!.Stretch();
-        bar.Node.AddChild(old.Node);
+        var frame = Sliced(Window, "ui/plate", DeltaSize);
+        frame.Node.Rect!.Anchor(new Vector2(0.5f), DeltaSize, Vector2.Zero, new Vector2(0.5f));
+        var bar = Sliced("Bar", "ui/bar-fill-gold", Vector2.Zero);
+        bar.Node.Rect!.Stretch(14, 14, 14, 14);
         var value = Label.Amount();
-        value.Node.Rect!.Anchor(new Vector2(0, 1), new Vector2(DeltaSize.X - 90, 60), new Vector2(76, -10), new Vector2(0, 1));
-        value.Align = TextAlign.Left;
+        value.Align = TextAlign.Center;
+        value.Node.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(DeltaSize.X - 40, 64), new Vector2(0, -16), new Vector2(0.5f, 1));
         var relative = Label.Amount();
-        relative.Node.Rect!.Anchor(new Vector2(0, 0), new Vector2(DeltaSize.X - 90, 46), new Vector2(76, 10), new Vector2(0, 0));
-        relative.Align = TextAlign.Left;
-        var down = Icon("arrow", 40);
-        down.Node.Name = "Down";
-        down.Node.Rect!.Anchor(new Vector2(1, 0), new Vector2(40), new Vector2(-16, 14), new Vector2(1, 0));
+        relative.FontSize = relative.MaxSize = TextSizes.Caption;
+        relative.Align = TextAlign.Center;
+        relative.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(DeltaSize.X - 40, 48), new Vector2(0, 18), new Vector2(0.5f, 0));
+        var down = Icon("arrow", 56);
+        down.Node.Rect!.Anchor(new Vector2(0, 0.5f), new Vector2(56), new Vector2(-20, 0), new Vector2(0.5f));
+        down.Node.LocalRotation = down.Node.LocalRotation with { Z = 180 };
         frame.Node.Add(bar.Node, value.Node, relative.Node, down.Node);
         root.AddChild(frame.Node);
-        return root.With<UIView<PerformanceDeltaData>>(new PerformanceDeltaView
+        root.With(Arrival());
+        return root.With(new PerformanceDeltaView
         {
             holderTransform = frame.Node,
-            baseSizeTransform = old.Node,
+            baseSizeTransform = bar.Node,
             valueText = value,
             relativeText = relative,
             negativeIndicator = down.Node,
-            animationTime = 2,
-            proccessCurve = Curve.Points((0, 0), (0.15f, 0), (0.75f, 1), (1, 1)),
-            proccessHolderSizeCurve = Curve.Points((0, 0), (0.5f, 1), (1, 1)),
-            endHolderSize = new Vector2(1.15f, 1.15f),
+            animationTime = 1.6f,
+            proccessCurve = Curve.Of(Ease.OutCubic),
+            valuePostfix = "",
         });
     });
 
-    /// <summary>A gift on its way: the item's picture with its count, flown by the overlay's flight to its target.</summary>
-    public static Template<UIView<GameGiftItem>> GiftFlight => new("GiftFlightItem", () =>
+    /// <summary>A gift as it flies into the inventory: the gift screen's own card.</summary>
+    public static Template<UIView<GameGiftItem>> FlyingGift => new("FlyingGift", static () => GameGiftTemplate.Cell.BuildNode().GetComponent<GameGiftView>()!);
+
+    /// <summary>The time given to a building, on two lines beside an hourglass, before it flies into the building.</summary>
+    public static Template<Component> TimeLabel => new("TimeLabel", () =>
     {
-        var root = new Node("GiftFlightItem");
-        root.EnsureRect().SizeDelta = new Vector2(GiftSize);
-        var picture = Picture("loot/card-random", new Vector2(GiftSize));
-        var count = Label.Amount();
-        count.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(GiftSize, 56), new Vector2(0, -10), new Vector2(0.5f, 0));
-        root.Add(picture.Node, count.Node);
-        return root.With<UIView<GameGiftItem>>(new GameGiftView { inventoryImage = picture, counterText = count, prefixCounter = Popups.GameGiftTemplate.CountPrefix });
+        var plate = Sliced("TimeLabel", "ui/plate", TimeLabelSize);
+        var glass = Icon("hourglass", 84);
+        glass.Node.Rect!.Anchor(new Vector2(0, 0.5f), new Vector2(84), new Vector2(20, 0), new Vector2(0, 0.5f));
+        var text = Label.Amount();
+        text.Wrap = true;
+        text.Align = TextAlign.Center;
+        text.Node.Rect!.Stretch(108, 12, 16, 12);
+        plate.Node.Add(glass.Node, text.Node);
+        return plate;
     });
 
-    /// <summary>A picture over a title, for popups that show what was won or made.</summary>
-    public static Template<PopupIconedContent> Iconed => new("PopupIconed", () =>
+    public static readonly Vector2 IconedSize = new(400, 240);
+    const float IconedIcon = 170;
+
+    /// <summary>The inside of a popup that shows a picture over its caption: a new product, a medal.</summary>
+    public static Template<PopupIconedContent> IconedContent => new("IconedContent", () =>
     {
-        var root = Box("PopupIconed", IconedSize);
-        var icon = Picture("loot/card-random", new Vector2(IconedIconSize));
+        var root = Box("IconedContent", IconedSize);
+        root.Rect!.Anchor(new Vector2(0.5f), IconedSize, Vector2.Zero, new Vector2(0.5f));
+        var glow = Picture("ui/glow", new Vector2(IconedSize.Y));
+        glow.Node.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(IconedSize.Y), new Vector2(0, 20), new Vector2(0.5f, 1));
+        var icon = Picture("loot/card-random", new Vector2(IconedIcon));
         icon.PreserveAspect = true;
-        icon.Node.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(IconedIconSize), Vector2.Zero, new Vector2(0.5f, 1));
-        var title = Label.Heading();
+        icon.Node.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(IconedIcon), Vector2.Zero, new Vector2(0.5f, 1));
+        var title = Label.Caption();
+        title.Style = TextStyle.OnParchment;
         title.Align = TextAlign.Center;
-        title.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(IconedSize.X, IconedSize.Y - IconedIconSize), Vector2.Zero, new Vector2(0.5f, 0));
-        root.Add(icon.Node, title.Node);
+        title.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(IconedSize.X, 60), Vector2.Zero, new Vector2(0.5f, 0));
+        root.Add(glow.Node, icon.Node, title.Node);
         return root.With(new PopupIconedContent { iconImage = icon, titleText = title });
     });
 
-    // A swell from small to full size as the view appears.
-    static Animator PopIn()
+    // A view that springs in from a little smaller on its child named Window.
+    static Animator Arrival()
     {
-        var appear = new AnimationClip(Appear).Float("", ClipProperties.UniformScale,
-            new ClipKey<float>(0, AppearFrom, Ease.OutBack), new ClipKey<float>(AppearSeconds, 1));
-        var controller = new AnimatorController()
-            .State(Appear, appear)
-            .State(Shown)
-            .Transition(Appear, Shown, exitTime: 1);
-        return new Animator { Controller = controller };
+        var clip = new AnimationClip("Arrive")
+            .Float(Window, ClipProperties.UniformScale, new ClipKey<float>(0, ArriveFromScale, Ease.OutBack), new ClipKey<float>(ArriveSeconds, 1));
+        return new Animator { Controller = new AnimatorController().State("Arrive", clip).State("Idle").Transition("Arrive", "Idle", exitTime: 1) };
     }
 }

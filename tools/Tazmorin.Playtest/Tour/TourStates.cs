@@ -53,6 +53,7 @@ public static class TourStates
         new("tasks-map", ChallengeSaves.Tasks, "Crowns", "wait 3s"),
         new("tasks-list", ChallengeSaves.Tasks, "DailyChallengeScreen", "wait 3s", "tap ChallengeButton", "wait 1.5s"),
         new("tasks-crowns", ChallengeSaves.Tasks, "InterstitialHintView", "wait 3s", "tap Crowns", "wait 1s"),
+        new("tasks-timed", ChallengeSaves.Tasks, "PermanentTasksSreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap \"Timed task\"", "wait 1.5s") { Debug = true },
         new("buildings", PlacingSaves.Supplied, "BuildingsScreen", "wait 3s", "tap Buildings", "wait 1s"),
         new("placing", PlacingSaves.Supplied, "PlacingCursor", "wait 3s", "tap Buildings", "wait 1s", "tap Build", "wait 1.5s"),
         new("level-screen", PlacingSaves.Supplied, "MapScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Levels", "wait 1s") { Debug = true },
