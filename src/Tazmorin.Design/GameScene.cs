@@ -22,6 +22,7 @@ using Tazmorin.Game.Location;
 using Tazmorin.Game.Loot;
 using Tazmorin.Game.Settings;
 using Tazmorin.Game.Texts;
+using Tazmorin.Platform.Audio;
 using Tazmorin.Platform.Controllers;
 using Tazmorin.Platform.UI;
 using Tazmorin.Platform.Utils;
@@ -46,6 +47,7 @@ public static class GameScene
             .. InventoryTemplates.All,
             .. OfferTemplates.All,
             Challenges.ChallengeTemplates.Screen,
+            Challenges.TimedTaskTemplates.Screen,
             .. MapBuildings.BuildingsTemplates.All,
             .. Shop.ShopTemplates.All,
         ];
@@ -63,7 +65,12 @@ public static class GameScene
 
         var camera = new Node("Camera");
         camera.AddComponent(new Camera());
-        return [camera, Services(stage, assets, camera), Interface(fields)];
+        var services = Services(stage, assets, camera);
+        var ui = Interface(fields);
+        var zoom = Effects.LocationZoomTemplate.Make();
+        ui.AddChild(zoom.Node);
+        if (services.GetComponent<GameManager>() is { } manager) manager.locationGlobalEffect = zoom;
+        return [camera, services, ui];
     }
 
     /// <summary>The scene's singletons. The game manager comes first, so that the saves are loaded before anything reads them,
@@ -79,6 +86,17 @@ public static class GameScene
             zombieOnMapConfig = Zombies.ZombieTemplates.Crowd,
             unitTemplate = MapBuildings.PlacingTemplates.Building,
             cycleEffectTemplate = Effects.EffectTemplates.Flight("CycleFlight", 0.8f, 1.2f),
+            itemEffectTemplate = Widgets.PresentationTemplates.FlyingGift,
+            itemEffectSimpleTemplate = Widgets.PresentationTemplates.FlyingGift,
+            timeAppendEffectTemplate = Widgets.PresentationTemplates.TimeLabel,
+            performanceDeltaTemplate = Widgets.PresentationTemplates.PerformanceDelta,
+            tipTemplate = Widgets.PresentationTemplates.Tip,
+            popupIconedContentTemplate = Widgets.PresentationTemplates.IconedContent,
+            audioCollectCoins = AudioHitInfo.Of("CollectCoins", AudioMixer.StandardNames.Effects, "coin_collect"),
+            audioCollectCoinsEnd = AudioHitInfo.Of("CollectCoinsEnd", AudioMixer.StandardNames.Effects, "coin_collect_end"),
+            audioCollectRuby = AudioHitInfo.Of("CollectRuby", AudioMixer.StandardNames.Effects, "ruby_collect"),
+            audioCollectRubyEnd = AudioHitInfo.Of("CollectRubyEnd", AudioMixer.StandardNames.Effects, "ruby_collect_end"),
+            audioLevelExpand = AudioHitInfo.Of("LevelExpand", AudioMixer.StandardNames.Effects, "level_expand"),
         }));
         game.AddComponent(new LootManager { Config = assets.Loot?.Config, SingleLevelConfig = assets.Loot?.SingleLevelConfig });
         game.AddComponent(new TextsManager());

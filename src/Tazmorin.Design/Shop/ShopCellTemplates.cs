@@ -80,7 +80,7 @@ public static class ShopCellTemplates
         var gift = Box("Gift", Vector2.Zero);
         gift.Rect!.Stretch();
         gift.Add(back, portrait.Node, pill);
-        var giftView = gift.With(new GameGiftView { image = portrait, countText = count });
+        var giftView = gift.With(new GameGiftView { inventoryImage = portrait, counterText = count });
 
         var name = Label.Heading();
         name.Wrap = false;

@@ -198,7 +198,7 @@ public static class ShopRowTemplates
         var first = Box("First", IconBoxSize);
         first.Add(gift.Node, pill.Node);
         row.IconBox.AddChild(first);
-        var giftView = first.With(new GameGiftView { image = gift, countText = count });
+        var giftView = first.With(new GameGiftView { inventoryImage = gift, counterText = count });
 
         var rubyMark = Icon("ruby", 60).Node;
         rubyMark.Rect!.Anchor(new Vector2(0, 0.5f), new Vector2(60), new Vector2(30, 6), new Vector2(0, 0.5f));

@@ -100,11 +100,11 @@ public sealed partial class LocationItem
         data.cupShopIndex += levelsCount;
         for (var i = 0; i < levelsCount; i++)
         {
-            AnalyticsManager.LogEvent("city_levelup", new Dictionary<string, object>
+            AnalyticsManager.LogEvent(AnalyticsEvents.Game.CityLevelup, new Dictionary<string, object>
             {
                 ["city"] = data.order + 1,
                 ["level"] = from + 1 + i,
-                ["number"] = AnalyticsManager.IncrementNumberEvent("city_levelup"),
+                ["number"] = AnalyticsManager.IncrementNumberEvent(AnalyticsEvents.Game.CityLevelup),
                 ["time_playing"] = AnalyticsManager.PlayingTime,
                 ["time_from_install"] = AnalyticsManager.TimeFromInstall,
             });

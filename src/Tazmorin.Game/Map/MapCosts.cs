@@ -1,7 +1,7 @@
 namespace Tazmorin.Game.Map;
 
 /// <summary>The cost and time coefficients of the global map's buildings; the remote "map_costs" value has this shape.</summary>
-public sealed partial class MapCosts
+public sealed class MapCosts
 {
     /// <summary>Product amount of one cost unit.</summary>
     public double costBase = 40;
