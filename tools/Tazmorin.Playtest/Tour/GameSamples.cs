@@ -50,7 +50,8 @@ public static class GameSamples
         .Add<Game.MapBuildings.ProduceScreen, Game.MapBuildings.ProduceIntent>("", static () => new Game.MapBuildings.ProduceIntent())
         .Add<ShopItemDetailScreen, ShopItemDetailContent>("", static () => new ShopItemDetailContent(new ShopItemData { rubyShopItem = new ShopConfig.ItemRubyByUSD { PurchaseKey = "rubies_1200", ValueRuby = 1200, Price = 9.99 }.ToItem(2), ImageIndex = 2 }))
         .Add<ShopItemDetailScreen, ShopItemDetailContent>("time", static () => new ShopItemDetailContent(new ShopItemData { rubyShopItem = new ShopConfig.ItemTimeByRuby { ValueTimeMinutes = 240, Price = 15, ItemName = "skip_4h" }.ToItem(1) }))
-        .Add<ShopZombieDetailScreen, ShopZombieDetailData>("", static () => ZombieDetail());
+        .Add<ShopZombieDetailScreen, ShopZombieDetailData>("", static () => ZombieDetail())
+        .Add<ShopScreen, ShopIntent>("", static () => new ShopIntent("tour", ShopScreen.Tab.General));
 
     /// <summary>The first premium zombie the shop sells, as its row opens it.</summary>
     static ShopZombieDetailData ZombieDetail()
