@@ -156,7 +156,7 @@ public static class ShopRowTemplates
         shine.With(new Spinner { degreesPerSecond = 40 });
         var left = Label.Caption();
         left.Align = TextAlign.TopLeft;
-        left.Node.Rect!.Anchor(new Vector2(0, 1), new Vector2(TextWidth, 40), new Vector2(TextLeft, -128), new Vector2(0, 1));
+        left.Node.Rect!.Anchor(new Vector2(0, 1), new Vector2(TextWidth, 40), new Vector2(TextLeft, -96), new Vector2(0, 1));
         row.Root.AddChild(left.Node);
         var subview = row.Root.With(new LootboxShopSubview
         {
