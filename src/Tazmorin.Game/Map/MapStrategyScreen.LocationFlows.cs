@@ -49,6 +49,7 @@ public partial class MapStrategyScreen
 
     public void OnLevelButton(MapItemView mapItem)
     {
+        if (TakesTapWhilePlacing()) return;
         if (mapItem.Model is not { IsInfluenced: true } tile) return;
         if (tile.IsUnlocked)
         {
@@ -60,6 +61,7 @@ public partial class MapStrategyScreen
 
     public void OnLevelUnlockButton(MapItemView mapItem)
     {
+        if (TakesTapWhilePlacing()) return;
         if (mapItem.Model is not { IsInfluenced: true } tile) return;
         var cost = tile.UnlockCost;
         var price = cost.ToString("0", CultureInfo.InvariantCulture);

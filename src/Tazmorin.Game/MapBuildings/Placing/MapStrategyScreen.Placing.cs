@@ -53,6 +53,17 @@ public partial class MapStrategyScreen
         if (buildingMode?.Value == true) buildingSelectUI?.ChangePosition(point);
     }
 
+    /// <summary>
+    /// While a building is being placed, a tap on a town or on a building only moves the cursor there: the player stays
+    /// on the map until the building is placed or the placing is cancelled. True when the tap was taken so.
+    /// </summary>
+    public bool TakesTapWhilePlacing()
+    {
+        if (buildingMode?.Value != true) return false;
+        if (Stage is { } stage) MapPlacingInput.MoveCursor(this, Engine.Input.PointerRouter.For(stage).PointerPosition);
+        return true;
+    }
+
     public void OnBuildingsButton()
     {
         if (TimeSkipEffectView.IsActive) return;
