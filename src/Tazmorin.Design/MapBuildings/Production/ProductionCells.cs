@@ -16,6 +16,8 @@ public static class ProductionCells
 {
     public static readonly Vector2 CellSize = new(140, 146);
     public const float ProductSize = 104;
+    static readonly Vector2 RequirementCountSize = new(CellSize.X + 30, 60);
+    const float RequirementCountMin = 20;
     public static readonly SKColor Ready = SKColor.Parse("#2f8a1a");
     public static readonly SKColor Blocked = SKColor.Parse("#c0392b");
 
@@ -80,7 +82,9 @@ public static class ProductionCells
     {
         var (cell, product, count, button) = Frame("RequirementCell", "production/cell");
         count.Align = TextAlign.Center;
-        count.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(150, 50), new Vector2(0, -34), new Vector2(0.5f, 0));
+        // "held/needed" may run to a big number on each side: the line shrinks before it leaves the cell's width.
+        count.MinSize = RequirementCountMin;
+        count.Node.Rect!.Anchor(new Vector2(0.5f, 0), RequirementCountSize, new Vector2(0, -36), new Vector2(0.5f, 0));
         var tick = Picture("production/arrow-up", new Vector2(0)).Node;
         var view = new ReceiptProductView { images = [product], counterText = count, readyColor = Ready, blockedColor = Blocked };
         view.currentMode.State(ReceiptProductData.Mode.None).State(ReceiptProductData.Mode.Available, tick);

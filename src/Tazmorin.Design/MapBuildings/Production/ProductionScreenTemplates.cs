@@ -2,7 +2,10 @@ using System.Numerics;
 using Tazmorin.Design.Theme;
 using Tazmorin.Engine.Drawing;
 using Tazmorin.Engine.Scene;
+using Tazmorin.Engine.Input;
 using Tazmorin.Engine.Text;
+using Tazmorin.Engine.Widgets;
+using Tazmorin.Engine.Widgets.Layout;
 using Tazmorin.Game.Map;
 using Tazmorin.Game.MapBuildings;
 using Tazmorin.Game.MapUnits;
@@ -14,6 +17,9 @@ namespace Tazmorin.Design.MapBuildings.Production;
 public static class ProductionScreenTemplates
 {
     const float CellGap = 18;
+    /// <summary>The production list's height: what a 9:16 screen leaves between the dialog's title and its collect button.</summary>
+    const float QueuesHeight = 1200;
+    const float QueueGap = 30;
     static readonly Vector2 TabSize = new(330, 120);
     /// <summary>An upgrade row's bar, set left of the middle so that the numbers after it stand clear.</summary>
     static readonly Vector2 TrackSize = new(340, 44);
@@ -90,7 +96,7 @@ public static class ProductionScreenTemplates
     public static Template<MapUnitUpgradeProductView> UpgradeRow => new("UpgradeRow", () =>
     {
         var row = Box("UpgradeRow", new Vector2(700, 70));
-        row.With(new Tazmorin.Engine.Widgets.Layout.LayoutElement { PreferredWidth = 700, PreferredHeight = 70 });
+        row.With(new LayoutElement { PreferredWidth = 700, PreferredHeight = 70 });
         var icon = Picture("production/hammer", new Vector2(64)).Node;
         icon.Rect!.Anchor(new Vector2(0, 0.5f), new Vector2(64), new Vector2(40, 0));
         var track = Sliced("Track", "ui/bar-frame", TrackSize).Node;
@@ -141,20 +147,44 @@ public static class ProductionScreenTemplates
     public static Template<ProduceScreen> Screen => new("ProduceScreen", () =>
     {
         var title = Label.Heading("Production");
-        var queues = Column(30, Array.Empty<Node>());
+        var (list, queues) = ScrollingQueues();
         var collectAll = Buttons.Wide(ButtonColor.Gold, "Collect all");
         var close = Buttons.Close();
         var veil = Veil();
         var screen = new ProduceScreen();
-        screen.produceList.contentHolder = queues.Node;
+        screen.produceList.contentHolder = queues;
         screen.produceList.itemPattern = Queue;
-        screen.tab.State(ProduceScreen.Tab.LivingGroup).State(ProduceScreen.Tab.ProduceGroup, queues.Node).State(ProduceScreen.Tab.BankGroup);
+        screen.tab.State(ProduceScreen.Tab.LivingGroup).State(ProduceScreen.Tab.ProduceGroup, list).State(ProduceScreen.Tab.BankGroup);
         screen.produceCollectAvailable.State(false).State(true, collectAll.Node);
         collectAll.Clicked += screen.OnCollectAllButton;
         close.Clicked += screen.OnCloseButton;
         veil.Clicked += screen.OnCloseButton;
-        return Dialog(title, queues, Row(0, collectAll), close, veil).With(screen);
+        return Dialog(title, Column(0, list), Row(0, collectAll), close, veil).With(screen);
     });
+
+    /// <summary>
+    /// The queues in a clipped list that a drag or the wheel scrolls: one queue per theme makes the screen taller than any
+    /// window, so the list keeps to the room between the title and the collect button. Answers the list and its content.
+    /// </summary>
+    static (Node List, Node Queues) ScrollingQueues()
+    {
+        var list = Box("Queues", new Vector2(DialogWidth - DialogPadding.Horizontal, QueuesHeight));
+        list.With(new LayoutElement { MinHeight = QueuesHeight, PreferredHeight = QueuesHeight, FlexibleWidth = 1 });
+        list.With(new RectMask());
+        // Gaps between the cells take the drag too.
+        list.With(new HitArea());
+        var queues = new Node("Rows");
+        var rect = queues.EnsureRect();
+        rect.AnchorMin = new Vector2(0, 1);
+        rect.AnchorMax = new Vector2(1, 1);
+        rect.Pivot = new Vector2(0.5f, 1);
+        rect.SizeDelta = Vector2.Zero;
+        queues.With(new VerticalLayoutGroup { Spacing = QueueGap, Padding = new LayoutPadding(0, 0, 10, 30), ChildControlWidth = true, ChildControlHeight = true, ChildAlignment = LayoutAlignment.UpperCenter });
+        queues.With(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        list.AddChild(queues);
+        list.With(new ScrollView { Content = queues, Horizontal = false });
+        return (list, queues);
+    }
 
     public static IReadOnlyList<Template> All => [UnitScreen, Screen];
 }
