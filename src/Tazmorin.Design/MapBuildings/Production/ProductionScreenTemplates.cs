@@ -9,6 +9,7 @@ using Tazmorin.Engine.Widgets.Layout;
 using Tazmorin.Game.Map;
 using Tazmorin.Game.MapBuildings;
 using Tazmorin.Game.MapUnits;
+using Tazmorin.Game.Texts;
 using static Tazmorin.Design.Theme.Ui;
 
 namespace Tazmorin.Design.MapBuildings.Production;
@@ -24,6 +25,8 @@ public static class ProductionScreenTemplates
     /// <summary>An upgrade row's bar, set left of the middle so that the numbers after it stand clear.</summary>
     static readonly Vector2 TrackSize = new(340, 44);
     const float TrackShift = -80;
+
+    static string T(string key, string english) => TextsManagerStatic.ToText(key, english);
 
     static Node CellRow(string name)
     {
@@ -51,8 +54,8 @@ public static class ProductionScreenTemplates
     public static Template<MapUnitScreen> UnitScreen => new("MapUnitScreen", () =>
     {
         var title = Label.Heading();
-        var craftTab = Buttons.Wide(ButtonColor.Orange, "Craft", icon: "production/hammer", size: TabSize);
-        var upgradeTab = Buttons.Wide(ButtonColor.Blue, "Upgrade", icon: "production/arrow-up", size: TabSize);
+        var craftTab = Buttons.Wide(ButtonColor.Orange, T("NewGlobal/unit_tab_craft", "Craft"), icon: "production/hammer", size: TabSize);
+        var upgradeTab = Buttons.Wide(ButtonColor.Blue, T("NewGlobal/unit_tab_upgrade", "Upgrade"), icon: "production/arrow-up", size: TabSize);
         var badge = Badges.Dot().Node;
         // The badge sits on the tab's corner, clear of its caption.
         badge.Rect!.Anchor(new Vector2(1, 1), Badges.DotSize, new Vector2(-6, -6), new Vector2(0.5f));
@@ -69,7 +72,7 @@ public static class ProductionScreenTemplates
         var levels = Label.Heading();
         var next = Label.Heading();
         var rows = Column(10, Array.Empty<Node>());
-        var go = Buttons.Wide(ButtonColor.Green, "Upgrade!", icon: "production/arrow-up");
+        var go = Buttons.Wide(ButtonColor.Green, T("NewGlobal/unit_upgrade_go", "Upgrade!"), icon: "production/arrow-up");
         var upgradeColumn = Column(20, Row(40, levels.Node, Icon("production/arrow-up", 70).Node, next.Node).Node, rows.Node);
         var receipt = Receipt(upgradeColumn.Node);
         upgradeColumn.Node.AddChild(go.Node);
@@ -129,8 +132,8 @@ public static class ProductionScreenTemplates
         var time = Label.Caption();
         var choose = CellRow("Choose");
         var orders = CellRow("Orders");
-        var add = Buttons.Wide(ButtonColor.Green, "Add");
-        var collect = Buttons.Wide(ButtonColor.Gold, "Collect");
+        var add = Buttons.Wide(ButtonColor.Green, T("NewGlobal/queue_add", "Add"));
+        var collect = Buttons.Wide(ButtonColor.Gold, T("NewGlobal/queue_collect", "Collect"));
         var column = Column(14, title.Node, about.Node, choose, time.Node, orders, Row(20, add, collect).Node);
         var view = column.Node.AddComponent(new ProduceProduceView { titleText = title, aboutText = about, timeText = time });
         view.selectProductList.contentHolder = choose;
@@ -146,9 +149,9 @@ public static class ProductionScreenTemplates
 
     public static Template<ProduceScreen> Screen => new("ProduceScreen", () =>
     {
-        var title = Label.Heading("Production");
+        var title = Label.Heading(T("NewGlobal/production_title", "Production"));
         var (list, queues) = ScrollingQueues();
-        var collectAll = Buttons.Wide(ButtonColor.Gold, "Collect all");
+        var collectAll = Buttons.Wide(ButtonColor.Gold, T("NewGlobal/collect_all", "Collect all"));
         var close = Buttons.Close();
         var veil = Veil();
         var screen = new ProduceScreen();
