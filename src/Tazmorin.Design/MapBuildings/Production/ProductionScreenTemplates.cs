@@ -22,6 +22,7 @@ public static class ProductionScreenTemplates
     const float QueuesHeight = 1200;
     const float QueueGap = 30;
     static readonly Vector2 TabSize = new(330, 120);
+    const float TabCaptionMin = 24;
     /// <summary>An upgrade row's bar, set left of the middle so that the numbers after it stand clear.</summary>
     static readonly Vector2 TrackSize = new(340, 44);
     const float TrackShift = -80;
@@ -56,6 +57,8 @@ public static class ProductionScreenTemplates
         var title = Label.Heading();
         var craftTab = Buttons.Wide(ButtonColor.Orange, T("NewGlobal/unit_tab_craft", "Craft"), icon: "production/hammer", size: TabSize);
         var upgradeTab = Buttons.Wide(ButtonColor.Blue, T("NewGlobal/unit_tab_upgrade", "Upgrade"), icon: "production/arrow-up", size: TabSize);
+        // Tab names run long in some languages; they shrink a little further than a plain button's caption.
+        foreach (var tab in new[] { craftTab, upgradeTab }) Buttons.CaptionOf(tab)!.MinSize = TabCaptionMin;
         var badge = Badges.Dot().Node;
         // The badge sits on the tab's corner, clear of its caption.
         badge.Rect!.Anchor(new Vector2(1, 1), Badges.DotSize, new Vector2(-6, -6), new Vector2(0.5f));
