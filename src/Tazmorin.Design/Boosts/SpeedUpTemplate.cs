@@ -3,8 +3,8 @@ using Tazmorin.Design.Theme;
 using Tazmorin.Engine.Drawing;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Text;
-using Tazmorin.Platform.UI.States;
 using Tazmorin.Game.Boosts;
+using Tazmorin.Platform.UI.States;
 using static Tazmorin.Game.Boosts.PremiumIndicatorView;
 
 namespace Tazmorin.Design.Boosts;

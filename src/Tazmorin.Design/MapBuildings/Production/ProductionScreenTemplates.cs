@@ -1,8 +1,8 @@
 using System.Numerics;
 using Tazmorin.Design.Theme;
 using Tazmorin.Engine.Drawing;
-using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Input;
+using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Text;
 using Tazmorin.Engine.Widgets;
 using Tazmorin.Engine.Widgets.Layout;
