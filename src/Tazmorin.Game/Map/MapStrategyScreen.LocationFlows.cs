@@ -50,6 +50,7 @@ public partial class MapStrategyScreen
 
     public void OnLevelButton(MapItemView mapItem)
     {
+        if (TakesTapWhilePlacing()) return;
         if (mapItem.Model is not { IsInfluenced: true } tile) return;
         if (tile.IsUnlocked)
         {
@@ -61,6 +62,7 @@ public partial class MapStrategyScreen
 
     public void OnLevelUnlockButton(MapItemView mapItem)
     {
+        if (TakesTapWhilePlacing()) return;
         if (mapItem.Model is not { IsInfluenced: true } tile) return;
         var cost = tile.UnlockCost;
         var price = cost.ToString("0", CultureInfo.InvariantCulture);
