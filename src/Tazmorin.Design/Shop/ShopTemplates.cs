@@ -84,6 +84,7 @@ public static class ShopTemplates
         ruby.Clicked += screen.OnTabRubyButton;
         map.Clicked += screen.OnTabMapButton;
         close.Clicked += screen.OnCloseButton;
+        root.AddChild(Tutorial.TutorialSteps.Shop(screen));
         root.With(PopupLife.Animator());
         return root.With(screen);
     });

@@ -125,7 +125,11 @@ public partial class ShopScreen : UIScreen<ShopIntent>, IPoolable
         }
         Log.Info("SHOP REFRESHED: \n\n" + string.Join("\n", refreshProccess.Select(static p =>
             string.Format(CultureInfo.InvariantCulture, "{0} ({1}): {2} -> {3}", p.type, p.key, p.from, p.to))));
-        if (first && Model != null) RefreshScrollTarget(Model.Scroll, 0);
+        if (first && Model != null)
+        {
+            if (tab.Value == Tab.RubyShop && TutorialWantsTimePacks()) Model.Scroll = ShopIntent.ScrollTarget.RubyTimes;
+            RefreshScrollTarget(Model.Scroll, 0);
+        }
         refreshing = true;
         refreshTimestamp = Now;
     }
