@@ -112,7 +112,7 @@ public sealed class StageRenderer
         {
             var c = components[i];
             if (!c.IsActiveAndEnabled) continue;
-            if (c is Visual visual)
+            if (c is Visual { Picture: null } visual)
             {
                 context.Matrix = drawMatrix;
                 context.Canvas?.SetMatrix(drawMatrix);
