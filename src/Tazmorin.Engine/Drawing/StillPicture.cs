@@ -27,11 +27,17 @@ public sealed class StillPicture : Visual
     static readonly SKMatrix Flip = SKMatrix.CreateScale(1, -1);
 
     readonly List<Entry> entries = [];
+    readonly bool[] held = new bool[Bands];
+    // Held bands without members have no image: there is nothing to draw.
     readonly SKImage?[] images = new SKImage?[Bands];
+    // Where a band is drawn before it is copied into its image; kept while the screen keeps its size and drawing context.
+    SKSurface? scratch;
     readonly bool[] stale = new bool[Bands];
     readonly bool[] changed = new bool[Bands];
     readonly int[] steady = new int[Bands];
     SKRectI madeArea;
+    // The drawing context the band surfaces belong to (none for surfaces in memory); a canvas of another context cannot draw them.
+    IntPtr madeOn;
     float madeOpacity = 1;
     SKColorFilter? madeFilter;
     ArtLibrary? library;
@@ -43,7 +49,7 @@ public sealed class StillPicture : Visual
     public int MadeCount { get; private set; }
 
     /// <summary>How many bands are held now.</summary>
-    public int HeldBands => images.Count(static i => i != null);
+    public int HeldBands => held.Count(static h => h);
 
     public int MemberCount => entries.Count;
 
@@ -94,29 +100,30 @@ public sealed class StillPicture : Visual
         library ??= ArtLibrary.Of(context.Stage);
         var matrix = context.Matrix;
         var area = SKRectI.Round(context.Clip);
-        if (area != madeArea || context.Opacity != madeOpacity || !ReferenceEquals(context.ColorFilter, madeFilter))
+        var on = canvas.Context?.Handle ?? IntPtr.Zero;
+        if (area != madeArea || on != madeOn || context.Opacity != madeOpacity || !ReferenceEquals(context.ColorFilter, madeFilter))
         {
-            DropAll();
+            DropAll(disposeScratch: area != madeArea || on != madeOn);
             madeArea = area;
+            madeOn = on;
             madeOpacity = context.Opacity;
             madeFilter = context.ColorFilter;
         }
         Track(matrix);
-        var held = 0;
+        var heldCount = 0;
         for (var b = 0; b < Bands; b++)
         {
             if (changed[b])
             {
-                images[b]?.Dispose();
-                images[b] = null;
+                held[b] = false;
                 stale[b] = true;
                 steady[b] = 0;
                 changed[b] = false;
             }
             else if (stale[b] && ++steady[b] >= SteadyFrames) Make(context, b);
-            if (images[b] != null) held++;
+            if (held[b]) heldCount++;
         }
-        if (held == 0)
+        if (heldCount == 0)
         {
             DrawMembers(context, canvas, SKMatrix.Identity, SKRect.Empty);
             return;
@@ -125,9 +132,9 @@ public sealed class StillPicture : Visual
         for (var b = 0; b < Bands; b++)
         {
             var band = Band(b);
-            if (images[b] is { } image)
+            if (held[b])
             {
-                canvas.DrawImage(image, band.Left, band.Top, ArtPainter.Sampling);
+                if (images[b] is { } image) canvas.DrawImage(image, band.Left, band.Top, ArtPainter.Sampling);
                 continue;
             }
             canvas.Save();
@@ -179,12 +186,14 @@ public sealed class StillPicture : Visual
     }
 
     // The shown members that reach into the band (all of them for an empty band), each at its place shifted by the given matrix.
-    void DrawMembers(DrawContext context, SKCanvas canvas, SKMatrix shift, SKRect band)
+    int DrawMembers(DrawContext context, SKCanvas canvas, SKMatrix shift, SKRect band)
     {
         var screenMatrix = context.Matrix;
+        var drawn = 0;
         foreach (var entry in entries)
         {
             if (!entry.Shown || (!band.IsEmpty && !band.IntersectsWith(entry.Bounds))) continue;
+            drawn++;
             var at = shift.PreConcat(entry.Matrix);
             context.Matrix = at;
             canvas.SetMatrix(at);
@@ -192,6 +201,7 @@ public sealed class StillPicture : Visual
         }
         context.Matrix = screenMatrix;
         canvas.SetMatrix(screenMatrix);
+        return drawn;
     }
 
     void Make(DrawContext context, int b)
@@ -200,27 +210,57 @@ public sealed class StillPicture : Visual
         var width = (int)band.Width;
         var height = (int)band.Height;
         if (width <= 0 || height <= 0) return;
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var screen = context.Canvas!;
-        using var surface = (screen.Context is { } gpu ? SKSurface.Create(gpu, true, info) : null) ?? SKSurface.Create(info);
-        if (surface == null) return;
+        if (scratch == null)
+        {
+            // One band's room (the bands differ by a row at most), drawn into band after band.
+            var info = new SKImageInfo(width, madeArea.Height / Bands + 1, SKColorType.Rgba8888, SKAlphaType.Premul);
+            scratch = (screen.Context is { } gpu ? SKSurface.Create(gpu, true, info) : null) ?? SKSurface.Create(info);
+            if (scratch == null) return;
+        }
+        var surface = scratch;
         surface.Canvas.Clear(SKColors.Transparent);
         context.Canvas = surface.Canvas;
-        try { DrawMembers(context, surface.Canvas, SKMatrix.CreateTranslation(-band.Left, -band.Top), band); }
+        var drawn = 0;
+        try { drawn = DrawMembers(context, surface.Canvas, SKMatrix.CreateTranslation(-band.Left, -band.Top), band); }
         finally
         {
             context.Canvas = screen;
             screen.SetMatrix(context.Matrix);
         }
-        images[b] = surface.Snapshot();
+        images[b]?.Dispose();
+        images[b] = null;
+        // A band without members is held as nothing to draw. The others are copied off their surfaces into plain pictures:
+        // a software renderer draws a picture that was never a drawing target far more cheaply than the surface itself.
+        if (drawn > 0) images[b] = Copy(surface, new SKRectI(0, 0, width, height), screen.Context as GRContext);
+        held[b] = true;
         stale[b] = false;
         MadeCount++;
     }
 
-    void DropAll()
+    static SKImage Copy(SKSurface surface, SKRectI rect, GRContext? gpu)
     {
+        var snapshot = surface.Snapshot(rect);
+        if (gpu == null) return snapshot;
+        var pixels = snapshot.ToRasterImage();
+        if (ReferenceEquals(pixels, snapshot)) return snapshot;
+        snapshot.Dispose();
+        var texture = pixels.ToTextureImage(gpu);
+        if (texture == null || ReferenceEquals(texture, pixels)) return pixels;
+        pixels.Dispose();
+        return texture;
+    }
+
+    void DropAll(bool disposeScratch = true)
+    {
+        if (disposeScratch)
+        {
+            scratch?.Dispose();
+            scratch = null;
+        }
         for (var b = 0; b < Bands; b++)
         {
+            held[b] = false;
             images[b]?.Dispose();
             images[b] = null;
             stale[b] = true;
@@ -243,7 +283,10 @@ public sealed class StillPicture : Visual
         switch (visual)
         {
             case SpriteVisual sprite:
-                var b = sprite.LocalBounds(library);
+                if (sprite.ShownArt is not { } key || sprite.Scale == 0 || library.Find(key) is not { } piece) return SKRect.Empty;
+                var k = sprite.Scale / SpriteVisual.PixelsPerUnit;
+                var v = piece.VisibleBounds;
+                var b = new SKRect(v.Left * k, v.Top * k, v.Right * k, v.Bottom * k).Standardized;
                 if (sprite.FlipX) b = new SKRect(-b.Right, b.Top, -b.Left, b.Bottom);
                 if (sprite.FlipY) b = new SKRect(b.Left, -b.Bottom, b.Right, -b.Top);
                 return b;
