@@ -12,7 +12,7 @@ namespace Tazmorin.Playtest.Bot;
 /// <summary>What the bot sees on one frame: every tappable thing and visible text, each with the names of the groups it stands in.</summary>
 public sealed class BotEyes
 {
-    public readonly record struct Thing(string Name, string Text, string Path, Vector2 At);
+    public readonly record struct Thing(string Name, string Text, string Path, Vector2 At, SKRect Bounds = default);
 
     public BotEyes(Stage stage)
     {
@@ -25,7 +25,9 @@ public sealed class BotEyes
             if (!hit.DeviceClip.Contains(p)) continue;
             var label = hit.Node.GetComponentInChildren<Label>();
             var caption = label == null ? "" : ScreenReader.Plain(label.Text).Trim();
-            Taps.Add(new Thing(hit.Node.Name, caption, PathOf(hit.Node), new Vector2(p.X, p.Y)));
+            var bounds = toDevice.MapRect(local);
+            bounds.Intersect(hit.DeviceClip);
+            Taps.Add(new Thing(hit.Node.Name, caption, PathOf(hit.Node), new Vector2(p.X, p.Y), bounds));
         }
         foreach (var label in stage.FindComponents<Label>())
         {
@@ -65,6 +67,30 @@ public sealed class BotEyes
         foreach (var child in node.Children)
             if (Find(child, test) is { } found) return found;
         return null;
+    }
+
+    /// <summary>Whether a press at the thing's place would land on it, rather than on something drawn over it.</summary>
+    public bool Uncovered(Thing thing)
+    {
+        var index = Taps.IndexOf(thing);
+        for (var i = index + 1; i < Taps.Count; i++)
+            if (Taps[i].Bounds.Contains(thing.At.X, thing.At.Y) && !Taps[i].Name.StartsWith("Zombie", StringComparison.Ordinal)) return false;
+        return true;
+    }
+
+    /// <summary>A place on the thing where nothing else is drawn over it: its centre when that is bare, else a bare spot near an edge.</summary>
+    public Vector2 BarePlace(Thing thing)
+    {
+        var index = Taps.IndexOf(thing);
+        var b = thing.Bounds;
+        Vector2[] candidates = [thing.At, new(b.MidX, b.Top + b.Height * 0.1f), new(b.MidX, b.Bottom - b.Height * 0.1f), new(b.Left + b.Width * 0.1f, b.MidY), new(b.Right - b.Width * 0.1f, b.MidY)];
+        foreach (var c in candidates)
+        {
+            var covered = false;
+            for (var i = index + 1; i < Taps.Count && !covered; i++) covered = Taps[i].Bounds.Contains(c.X, c.Y);
+            if (!covered) return c;
+        }
+        return thing.At;
     }
 
     public Thing? Tap(string name) => Taps.LastOrDefault(t => t.Name == name) is { Name: not null } t ? t : null;

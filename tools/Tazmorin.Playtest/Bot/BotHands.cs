@@ -21,13 +21,37 @@ public sealed class BotHands(HeadlessGame game)
     public void Back() => game.Back();
 
     /// <summary>The game runs on, frame by frame, while the player watches.</summary>
-    public void Watch(TimeSpan span) => game.Run(span);
+    public void Watch(TimeSpan span)
+    {
+        var frames = (int)Math.Ceiling(span.TotalSeconds / WatchFrameSeconds);
+        for (var i = 0; i < frames && !game.Stage.HasQuit; i++)
+        {
+            game.Clock.Advance(TimeSpan.FromSeconds(WatchFrameSeconds));
+            game.Stage.Step(WatchFrameSeconds);
+        }
+        game.Frame();
+    }
+
+    /// <summary>Frames while the player looks away are this long; past the longest stepped stretch the clock only jumps.</summary>
+    const double AwayFrameSeconds = 1;
+    static readonly TimeSpan SteppedAtMost = TimeSpan.FromMinutes(2);
+
+    /// <summary>Frames of a watched stretch are this long: coarser than a screen's, since nothing is pressed meanwhile.</summary>
+    const double WatchFrameSeconds = 1 / 20.0;
 
     /// <summary>The game stays open while the player looks away: the clock moves in one stride, then a few frames run.</summary>
     public void LookAway(TimeSpan span)
     {
         if (span <= TimeSpan.Zero) return;
-        game.Clock.Advance(span);
+        // Long strides move the clock alone; the last stretch runs in coarse frames, so that zombies come back and flights land.
+        var stepped = span > SteppedAtMost ? SteppedAtMost : span;
+        game.Clock.Advance(span - stepped);
+        var frames = (int)Math.Ceiling(stepped.TotalSeconds / AwayFrameSeconds);
+        for (var i = 0; i < frames && !game.Stage.HasQuit; i++)
+        {
+            game.Clock.Advance(TimeSpan.FromSeconds(AwayFrameSeconds));
+            game.Stage.Step(AwayFrameSeconds);
+        }
         for (var i = 0; i < FramesAfterJump && !game.Stage.HasQuit; i++) game.Frame();
     }
 

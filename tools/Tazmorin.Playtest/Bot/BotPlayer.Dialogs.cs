@@ -14,6 +14,13 @@ public sealed partial class BotPlayer
     /// <summary>Rounds the bot leaves the guide's pointer alone after it led nowhere.</summary>
     const int PointerRestRounds = 40;
 
+    /// <summary>How long before the guide's pointer is followed again to the same place.</summary>
+    static readonly TimeSpan PointerAgain = TimeSpan.FromSeconds(12);
+
+    /// <summary>How near a button the pointer's tip stands when it points at that button.</summary>
+    const float PointerReach = 60;
+    string lastPointer = "";
+    TimeSpan lastPointerAt;
     string lastPress = "";
     int samePress;
     int pointerRest;
@@ -23,14 +30,24 @@ public sealed partial class BotPlayer
         if (pointerRest > 0) pointerRest--;
         if (eyes.Tap("TutorialOk") is { } ok) return Pressed(ok, "the guide's OK");
         if (eyes.Tap("Veil") != null || eyes.Button("Sure!") != null) return Dialog(eyes);
-        if (eyes.Tap("TapAnywhere") is { } hint) return Pressed(hint, "a hint");
-        if (eyes.Pointer is { } tip && pointerRest == 0)
+        if (eyes.Tap("TapAnywhere") is { } hint)
         {
+            // A hint goes away on a tap beside its button; its button would lead to where the hint points.
+            Step("away from a hint");
+            hands.Tap(eyes.BarePlace(hint));
+            hands.Watch(Beat);
+            return Move.Stepped;
+        }
+        if (eyes.Pointer is { } tip && pointerRest == 0 && !(settings.LeaveShop && eyes.Tap("Shop") is { } shop && System.Numerics.Vector2.Distance(shop.At, tip) < PointerReach))
+        {
+            // The guide may point at a building whose bar is still filling: the same place is pressed again only after a while.
             var key = $"pointer {tip.X:0},{tip.Y:0}";
             if (Repeated(key)) pointerRest = PointerRestRounds;
-            else
+            else if (key != lastPointer || watch.Now - lastPointerAt >= PointerAgain)
             {
-                lastStep = "the guide's pointer at " + key;
+                lastPointer = key;
+                lastPointerAt = watch.Now;
+                Step("the guide's pointer at " + key);
                 hands.Tap(tip);
                 hands.Watch(Beat);
                 return Move.Stepped;
@@ -39,7 +56,7 @@ public sealed partial class BotPlayer
         if (eyes.Tap("Upgrade") != null && eyes.Tap("Map") != null) return Town(eyes);
         if (eyes.Tap("LocationTile") != null || eyes.Tap(BoatName) != null) return Map(eyes);
         if (Repeated("back")) return Move.None;
-        lastStep = "back from an unknown screen";
+        Step("back from an unknown screen");
         hands.Back();
         hands.Watch(Beat);
         return Move.Stepped;
@@ -47,14 +64,28 @@ public sealed partial class BotPlayer
 
     Move Dialog(BotEyes eyes)
     {
+        // Only what is drawn over the topmost veil belongs to the dialog.
+        var veil = eyes.Taps.FindLastIndex(static t => t.Name == "Veil");
+        var buttons = veil < 0 ? eyes.Taps : eyes.Taps.GetRange(veil + 1, eyes.Taps.Count - veil - 1);
         foreach (var caption in Answers)
         {
-            if (eyes.Button(caption) is not { } button) continue;
+            var button = buttons.LastOrDefault(t => t.Text.Equals(caption, StringComparison.OrdinalIgnoreCase));
+            if (button.Name == null) continue;
             if (Repeated("dialog " + caption + button.At)) break;
-            return Pressed(button, "a dialog");
+            return Answered(button, eyes);
         }
-        lastStep = "back from a dialog";
+        var close = buttons.LastOrDefault(static t => t.Name == "Close");
+        if (close.Name != null && !Repeated("close" + close.At)) return Answered(close, eyes);
+        Step("back from a dialog");
         hands.Back();
+        hands.Watch(Beat);
+        return Move.Stepped;
+    }
+
+    Move Answered(BotEyes.Thing button, BotEyes eyes)
+    {
+        var heading = eyes.Texts.LastOrDefault(static t => t.Name is "Heading" or "Title" or "Message").Text ?? "";
+        Press(button, $"a dialog ({(heading.Length > 40 ? heading[..40] : heading)})");
         hands.Watch(Beat);
         return Move.Stepped;
     }

@@ -10,7 +10,14 @@ public sealed partial class BotPlayer
     static readonly TimeSpan ShopEvery = TimeSpan.FromMinutes(2);
     /// <summary>Most purchases in one visit to the shop.</summary>
     const int BuysPerVisit = 6;
+    /// <summary>A speed row is bought only while it costs at most this share of the coins held.</summary>
+    const double SpeedShare = 0.5;
+    /// <summary>A town level is bought only while it costs at most this share of the cups held.</summary>
+    const double LevelShare = 0.5;
 
+    /// <summary>Presses of the shop button in a row that opened nothing, after which the shop counts as missing.</summary>
+    const int ShopTries = 3;
+    int shopFailures;
     TimeSpan lastShopVisit = TimeSpan.FromDays(-1000);
     /// <summary>The shop button led nowhere: this build has no shop screen.</summary>
     bool shopMissing;
@@ -28,13 +35,15 @@ public sealed partial class BotPlayer
         eyes = Look();
         if (eyes.Tap("TabGeneral") is not { } tab)
         {
-            if (eyes.Tap("Upgrade") != null)
+            // The town still shows, bare: the shop did not open. Something else may have stood in the way, so it takes a few tries to tell.
+            if (eyes.Tap("Upgrade") != null && eyes.Tap("Veil") == null && ++shopFailures >= ShopTries)
             {
                 shopMissing = true;
                 output.WriteLine($"  {MilestoneWatch.Clock(watch.Now),12}  (the shop button opens nothing: levels and automation cannot be bought)");
             }
             return Move.Stepped;
         }
+        shopFailures = 0;
         hands.Tap(tab.At);
         hands.Watch(Beat);
         var bought = false;
@@ -43,14 +52,15 @@ public sealed partial class BotPlayer
             eyes = Look();
             var coins = eyes.Counter("Coins") ?? 0;
             var cups = eyes.Counter("Cups") ?? 0;
-            var buy = eyes.Taps.Where(t => CoinRows.Contains(t.Name) && BotEyes.Number(t.Text) is { } p && p <= coins).OrderBy(static t => BotEyes.Number(t.Text)).FirstOrDefault();
-            if (buy.Name == null && nextBuildingPrice == null
-                && eyes.Tap(LevelRow) is { } level && BotEyes.Number(level.Text) is { } price && price <= cups)
+            var buy = eyes.Taps.Where(t => CoinRows.Contains(t.Name) && BotEyes.Number(t.Text) is { } p && p <= coins * (t.Name == "AutomateBuy" ? 1 : SpeedShare)).OrderBy(static t => BotEyes.Number(t.Text)).FirstOrDefault();
+            // A level spends cups, and with them their gain bonus: it is bought once it takes only a share of them.
+            if (buy.Name == null && eyes.Tap(LevelRow) is { } level && BotEyes.Number(level.Text) is { } price && price <= cups * LevelShare)
             {
                 buy = level;
                 wantMap = true;
             }
             if (buy.Name == null) break;
+            if (buy.Name == "AutomateBuy") automated = true;
             Press(buy, "a shop row");
             hands.Watch(TimeSpan.FromSeconds(1.5));
             bought = true;

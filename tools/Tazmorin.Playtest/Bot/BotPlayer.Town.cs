@@ -20,10 +20,17 @@ public sealed partial class BotPlayer
     /// <summary>Taps on a building that is being raised, after the first on its price tag.</summary>
     const int BuildTaps = 3;
 
+    /// <summary>An upgrade is bought only while it costs at most this share of the coins held: the rest is hoarded for the zombies to grow.</summary>
+    const double UpgradeShare = 0.25;
+    /// <summary>The town is flattened once a destruction yields this many times the cups held.</summary>
+    const double DestroyWhenYieldTimes = 1;
+    readonly HashSet<string> cardZombies = [];
     TimeSpan lastUpgradeVisit = TimeSpan.FromDays(-1000);
     int upgradesThisVisit;
     /// <summary>The cheapest building still to raise, as its tag showed it last.</summary>
     double? nextBuildingPrice;
+    /// <summary>The cheapest upgrade upgrade mode showed last; none seen yet reads as free.</summary>
+    double cheapestUpgrade;
 
     Move Town(BotEyes eyes)
     {
@@ -33,7 +40,7 @@ public sealed partial class BotPlayer
 
         foreach (var zombie in eyes.TapsStarting("Zombie").Take(ZombiesPerRound).ToList())
         {
-            lastStep = "a zombie";
+            Step($"a zombie at {zombie.At.X:0},{zombie.At.Y:0}");
             hands.Tap(zombie.At);
         }
         Collect(eyes);
@@ -49,7 +56,7 @@ public sealed partial class BotPlayer
         if (Shop(eyes) is { } shopped) return shopped;
 
         var saving = nextBuildingPrice is { } p && p <= coins * SaveForBuildingWithin;
-        if (!saving && watch.Now - lastUpgradeVisit >= UpgradeEvery && coins > 0)
+        if (!saving && watch.Now - lastUpgradeVisit >= UpgradeEvery && coins > 0 && cheapestUpgrade <= coins * UpgradeShare)
         {
             lastUpgradeVisit = watch.Now;
             return Pressed(eyes.Tap("Upgrade")!.Value, "upgrade mode");
@@ -60,11 +67,11 @@ public sealed partial class BotPlayer
     /// <summary>A finger drawn across every building from a bare patch of the field: each full one is collected, and none is pressed.</summary>
     void Collect(BotEyes eyes)
     {
-        var buildings = eyes.TapsStarting("Building").OrderBy(static b => b.At.Y).Select(static b => b.At).ToList();
+        var buildings = eyes.TapsStarting("Building").Where(eyes.Uncovered).OrderBy(static b => b.At.Y).Select(static b => b.At).ToList();
         if (buildings.Count == 0) return;
         var occupied = eyes.Taps.Where(static t => t.Name != "Ground").Select(static t => t.At).ToList();
         var start = FieldCorners.OrderByDescending(c => occupied.Min(o => Vector2.Distance(o, c))).First();
-        lastStep = "a stroke across the field";
+        Step($"a stroke from {start.X:0},{start.Y:0} across {buildings.Count} buildings");
         hands.Stroke([start, .. buildings]);
     }
 
@@ -87,27 +94,33 @@ public sealed partial class BotPlayer
         var buildings = eyes.TapsStarting("Building").ToList();
         var cheapest = eyes.Taps.Where(static t => t.Name == "Cost")
             .Select(static c => (cost: c, price: BotEyes.Number(c.Text) ?? double.MaxValue))
-            .Where(c => c.price <= coins)
+            .Where(c => c.price <= coins * UpgradeShare)
             .OrderBy(static c => c.price)
             .FirstOrDefault();
+        cheapestUpgrade = eyes.Taps.Where(static t => t.Name == "Cost").Select(static c => BotEyes.Number(c.Text) ?? double.MaxValue).DefaultIfEmpty(0).Min();
         if (cheapest.cost.Name == null || buildings.Count == 0 || upgradesThisVisit >= UpgradesPerVisit)
             return Pressed(eyes.Tap("Upgrade")!.Value, "out of upgrade mode");
         upgradesThisVisit++;
         var building = buildings.OrderBy(b => Vector2.Distance(b.At, cheapest.cost.At)).First();
-        lastStep = $"an upgrade of {building.Name} for {cheapest.cost.Text}";
+        Step($"an upgrade of {building.Name} for {cheapest.cost.Text}");
         hands.Hold(building.At, UpgradeHold);
         hands.Watch(Beat);
         return Move.Bought;
     }
 
-    /// <summary>Flattens the town when the destroy button shows that its cups pay the next level, or that the town can be finished.</summary>
+    /// <summary>Flattens the town when the cups it would yield at least match the cups held, so that their gain bonus doubles,
+    /// or when the destroy button says the town can be finished.</summary>
     Move? Destroy(BotEyes eyes)
     {
-        var finish = eyes.Texts.Any(static t => t.Path.Contains("/Destroy/", StringComparison.Ordinal) && t.Text.Equals("Finish", StringComparison.OrdinalIgnoreCase));
-        if (!finish && !BotEyes.Drawn(game.Stage, "Destroy", "Picture")) return null;
+        var texts = eyes.Texts.Where(static t => t.Path.Contains("/Destroy/", StringComparison.Ordinal)).ToList();
+        if (texts.Count == 0) return null;
+        var finish = texts.Any(static t => t.Text.Equals("Finish", StringComparison.OrdinalIgnoreCase));
+        var yield = texts.Select(static t => t.Text.StartsWith('+') ? BotEyes.Number(t.Text) : null).FirstOrDefault(static n => n != null) ?? 0;
+        var cups = eyes.Counter("Cups") ?? 0;
+        if (!finish && (yield < 1 || yield < cups * DestroyWhenYieldTimes)) return null;
         var button = eyes.Taps.LastOrDefault(static t => t.Path.Contains("/Destroy/", StringComparison.Ordinal));
         if (button.Name == null) return null;
         if (!finish) watch.CountDestruction();
-        return Pressed(button, finish ? "finishing the town" : "flattening the town");
+        return Pressed(button, finish ? "finishing the town" : $"flattening the town for {yield} cups, holding {cups}");
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class BotPlayer
         /// <summary>Simulated time after which the bot gives up.</summary>
         public TimeSpan Longest { get; init; } = TimeSpan.FromDays(120);
         /// <summary>Real time after which the bot gives up.</summary>
-        public TimeSpan RealLimit { get; init; } = TimeSpan.FromMinutes(10);
+        public TimeSpan RealLimit { get; init; } = TimeSpan.FromMinutes(4);
         /// <summary>Simulated time without any new step of the road after which the game counts as stuck.</summary>
         public TimeSpan StuckAfter { get; init; } = TimeSpan.FromDays(8);
         public TextWriter Output { get; init; } = TextWriter.Null;
@@ -33,10 +33,16 @@ public sealed partial class BotPlayer
     static readonly TimeSpan VisitLength = TimeSpan.FromMinutes(10), VisitEvery = TimeSpan.FromHours(8);
     static readonly TimeSpan Beat = TimeSpan.FromSeconds(0.5);
     /// <summary>Shortest and longest the player looks away between two rounds of play.</summary>
-    static readonly TimeSpan ShortestGlance = TimeSpan.FromSeconds(2), LongestGlance = TimeSpan.FromSeconds(90);
+    static readonly TimeSpan ShortestGlance = TimeSpan.FromSeconds(2), LongestGlance = TimeSpan.FromSeconds(30);
+    /// <summary>Longest glance while no building collects by itself: the player comes back for every full bar.</summary>
+    static readonly TimeSpan LongestGlanceByHand = TimeSpan.FromSeconds(4);
     /// <summary>A glance grows by this factor each round in which nothing was bought.</summary>
     const double GlanceGrowth = 1.5;
 
+    /// <summary>Back keys in a row after which the screen counts as one that nothing closes.</summary>
+    const int BackLimit = 30;
+
+    readonly Stopwatch realTime = Stopwatch.StartNew();
     readonly HeadlessGame game;
     readonly BotHands hands;
     readonly Settings settings;
@@ -45,6 +51,8 @@ public sealed partial class BotPlayer
     TimeSpan glance = ShortestGlance;
     TimeSpan visitStarted;
     string lastStep = "";
+    /// <summary>The bot bought a building's automation, so the town earns while it looks away.</summary>
+    bool automated;
 
     public BotPlayer(HeadlessGame game, Settings settings)
     {
@@ -59,10 +67,11 @@ public sealed partial class BotPlayer
 
     public Outcome Play()
     {
-        var real = Stopwatch.StartNew();
+        var real = realTime;
         var lastProgress = TimeSpan.Zero;
         var progress = 0;
         string ending;
+        var backs = 0;
         while (true)
         {
             watch.Check();
@@ -73,7 +82,8 @@ public sealed partial class BotPlayer
             }
             if (game.Errors.Count > 0)
             {
-                ending = "the game logged an error: " + game.Errors[0];
+                ending = "the game logged an error: " + game.Errors[0] + "; last move: " + lastStep;
+                Picture("error");
                 break;
             }
             if (watch.Reached.Count != progress)
@@ -99,6 +109,13 @@ public sealed partial class BotPlayer
                 break;
             }
             Round();
+            backs = lastStep.StartsWith("back", StringComparison.Ordinal) ? backs + 1 : 0;
+            if (backs > BackLimit)
+            {
+                ending = $"stuck: the back key closes nothing; last move: {lastStep}";
+                Picture("back");
+                break;
+            }
         }
         game.Quit();
         return new Outcome(Reached(), ending, watch.Reached, game.Errors, watch.Now, real.Elapsed);
@@ -106,6 +123,7 @@ public sealed partial class BotPlayer
 
     bool Reached() => settings.Goal switch
     {
+        BotGoal.SecondBuilding => watch.Reached.Any(static m => m.Name == "second building"),
         BotGoal.FirstDestruction => watch.Reached.Any(static m => m.Name == "first destruction"),
         BotGoal.SecondTown => watch.TownsUnlocked > 0,
         BotGoal.Island => watch.Island > 0 || watch.Chapter > 0,
@@ -121,14 +139,15 @@ public sealed partial class BotPlayer
         if (acted != Move.None && acted != Move.Played) return;
         if (settings.Pace == BotPace.Visits && watch.Now - visitStarted >= VisitLength)
         {
-            lastStep = "leave";
+            Step("leave");
             hands.Leave(VisitEvery - VisitLength);
             visitStarted = watch.Now;
             glance = ShortestGlance;
             return;
         }
         hands.LookAway(glance);
-        glance = TimeSpan.FromTicks(Math.Min((long)(glance.Ticks * GlanceGrowth), LongestGlance.Ticks));
+        var longest = automated ? LongestGlance : LongestGlanceByHand;
+        glance = TimeSpan.FromTicks(Math.Min((long)(glance.Ticks * GlanceGrowth), longest.Ticks));
     }
 
     enum Move
@@ -147,9 +166,14 @@ public sealed partial class BotPlayer
 
     void Press(BotEyes.Thing thing, string why)
     {
-        lastStep = $"{why}: {thing.Name} \"{thing.Text}\" at {thing.At.X:0},{thing.At.Y:0}";
-        if (settings.Trace) output.WriteLine($"    {MilestoneWatch.Clock(watch.Now),12}  {lastStep}");
+        Step($"{why}: {thing.Name} \"{thing.Text}\" at {thing.At.X:0},{thing.At.Y:0}");
         hands.Tap(thing.At);
+    }
+
+    void Step(string what)
+    {
+        lastStep = what;
+        if (settings.Trace) output.WriteLine($"    {MilestoneWatch.Clock(watch.Now),12}  {what}  [{realTime.Elapsed.TotalSeconds:0.0}s]");
     }
 
     void Picture(string name)
