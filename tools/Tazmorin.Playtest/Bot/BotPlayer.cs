@@ -33,7 +33,7 @@ public sealed partial class BotPlayer
     static readonly TimeSpan VisitLength = TimeSpan.FromMinutes(10), VisitEvery = TimeSpan.FromHours(8);
     static readonly TimeSpan Beat = TimeSpan.FromSeconds(0.5);
     /// <summary>Shortest and longest the player looks away between two rounds of play.</summary>
-    static readonly TimeSpan ShortestGlance = TimeSpan.FromSeconds(2), LongestGlance = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan ShortestGlance = TimeSpan.FromSeconds(2), LongestGlance = TimeSpan.FromSeconds(60);
     /// <summary>Longest glance while no building collects by itself: the player comes back for every full bar.</summary>
     static readonly TimeSpan LongestGlanceByHand = TimeSpan.FromSeconds(4);
     /// <summary>A glance grows by this factor each round in which nothing was bought.</summary>

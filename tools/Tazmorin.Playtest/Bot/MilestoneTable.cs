@@ -9,7 +9,7 @@ public static class MilestoneTable
         output.WriteLine($"{"step",-40} {"at",14} {"took",14} {"aim",14} {"ratio",6}");
         foreach (var m in outcome.Milestones)
         {
-            var took = m.Span == m.At ? "" : MilestoneWatch.Clock(m.Span);
+            var took = m.Span == m.At && m.Aim == null ? "" : MilestoneWatch.Clock(m.Span);
             var aim = m.Aim is { } a ? MilestoneWatch.Clock(a) : "";
             var ratio = m.Ratio is { } r ? $"{r:0.00}{(m.Near ? "" : " !")}" : "";
             output.WriteLine($"{m.Name,-40} {MilestoneWatch.Clock(m.At),14} {took,14} {aim,14} {ratio,6}");

@@ -9,7 +9,8 @@ public sealed class MilestoneWatch(HeadlessGame game, BotPace pace, TextWriter o
 {
     readonly DateTimeOffset start = game.Clock.GetUtcNow();
     readonly HashSet<string> seen = [];
-    readonly Dictionary<(int Island, int Town), TimeSpan> opened = [];
+    /// <summary>When the latest town was opened, the first on the install.</summary>
+    TimeSpan lastOpening;
 
     public List<Milestone> Reached { get; } = [];
     public TimeSpan Now => game.Clock.GetUtcNow() - start;
@@ -38,19 +39,23 @@ public sealed class MilestoneWatch(HeadlessGame game, BotPace pace, TextWriter o
             if (first.cupShopBuyedIndex > 0 || first.cupShopIndex > 1) Note("first level", PacingAim.FirstLevel);
             if (first.cups.Value > 0) Note("first destruction", null);
             var key = $"c{data.chapter}";
+            foreach (var index in island.unlockedLocations.Prepend(0).Distinct().Order())
+            {
+                var label = $"chapter {data.chapter + 1} island {data.activeIsland + 1} town {index + 1}";
+                if (index == 0 || seen.Contains(key + label + " opened")) continue;
+                // A town's time is the time from its own opening to the next one's, as the pacing counts it.
+                var aim = data.chapter == 0 ? PacingAim.Town(pace, data.activeIsland, index - 1) : null;
+                NoteSpan($"{label} opened", Now - lastOpening, aim, key);
+                lastOpening = Now;
+                TownsUnlocked++;
+            }
             foreach (var index in island.unlockedLocations.Prepend(0).Distinct())
             {
-                var place = (data.activeIsland, index);
                 var label = $"chapter {data.chapter + 1} island {data.activeIsland + 1} town {index + 1}";
-                if (index > 0 && Note($"{label} opened", null, key)) TownsUnlocked++;
-                opened.TryAdd(place, Now);
-                if (island.GetLocation(index).isComplete && !seen.Contains(key + label + " finished"))
-                {
-                    var span = Now - opened[place];
-                    NoteSpan($"{label} finished", span, data.chapter == 0 ? PacingAim.Town(pace, data.activeIsland, index) : null, key);
-                    TownsFinished++;
-                }
+                if (island.GetLocation(index).isComplete && NoteSpan($"{label} finished", Now, null, key)) TownsFinished++;
             }
+            if ((data.activeIsland > 0 || data.chapter > 0) && !seen.Contains(key + $"chapter {data.chapter + 1} island {data.activeIsland + 1} reached"))
+                lastOpening = Now;
             if (data.activeIsland > 0 || data.chapter > 0)
                 Note($"chapter {data.chapter + 1} island {data.activeIsland + 1} reached", data.chapter == 0 ? PacingAim.Island(pace, data.activeIsland) : null, key);
             if (data.chapter > 0) Note($"chapter {data.chapter + 1} reached", PacingAim.Chapter(pace), key);
