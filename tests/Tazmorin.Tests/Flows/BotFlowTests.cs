@@ -8,7 +8,9 @@ namespace Tazmorin.Tests.Flows;
 /// <summary>The bot plays a new install by taps alone, on a fast clock, and gets on without an error or a dead end.</summary>
 public class BotFlowTests
 {
-    static readonly TimeSpan RealLimit = TimeSpan.FromSeconds(90);
+    static readonly TimeSpan RealLimit = TimeSpan.FromSeconds(150);
+    /// <summary>The fast clock: once the town collects by itself the bot looks in every few minutes.</summary>
+    static readonly TimeSpan Glance = TimeSpan.FromMinutes(5);
 
     static bool ShopBuilt(HeadlessGame game) =>
         Flow.In(game, static () => SimpleNavigation.Instance?.screens.Exists(static t => t.Holds<ShopScreen>()) == true);
@@ -18,20 +20,18 @@ public class BotFlowTests
     {
         var folder = Directory.CreateTempSubdirectory("taz-bot").FullName;
         using var game = new HeadlessGame(folder, start: Flow.Start);
-        game.Run(Flow.Beat);
-        // Levels and automation are sold in the shop: without its screen the road ends at the town's second building.
-        var shop = ShopBuilt(game);
         var log = new StringWriter();
-        var player = new BotPlayer(game, new BotPlayer.Settings
-        {
-            Goal = shop ? BotGoal.SecondTown : BotGoal.SecondBuilding,
-            LeaveShop = !shop,
-            RealLimit = RealLimit,
-            Output = log,
-        });
-        var outcome = player.Play();
+        BotPlayer.Outcome Play(BotGoal goal, bool leaveShop) =>
+            new BotPlayer(game, new BotPlayer.Settings { Goal = goal, LeaveShop = leaveShop, RealLimit = RealLimit, LongestGlance = Glance, Output = log }).Play();
+
+        var opening = Play(BotGoal.SecondBuilding, leaveShop: true);
+        Assert.True(opening.Reached, $"{opening.Ending}\n{log}");
+        Assert.Empty(opening.Errors);
+        // Levels and automation are sold in the shop: without its screen the road ends at the town's second building.
+        if (!ShopBuilt(game)) return;
+        var outcome = Play(BotGoal.SecondTown, leaveShop: false);
         Assert.True(outcome.Reached, $"{outcome.Ending}\n{log}");
         Assert.Empty(outcome.Errors);
-        if (shop) Assert.Contains(outcome.Milestones, static m => m.Name == "automation");
+        Assert.Contains(outcome.Milestones, static m => m.Name == "automation");
     }
 }

@@ -21,6 +21,8 @@ public sealed partial class BotPlayer
         public TextWriter Output { get; init; } = TextWriter.Null;
         /// <summary>The shop button is left alone, for a build whose shop screen is not there yet.</summary>
         public bool LeaveShop { get; init; }
+        /// <summary>Longest the player looks away between two rounds once the town collects by itself; longer plays faster and taps fewer zombies.</summary>
+        public TimeSpan LongestGlance { get; init; } = TimeSpan.FromSeconds(60);
         /// <summary>Prints every move, with the simulated time.</summary>
         public bool Trace { get; init; }
         /// <summary>Where a stuck bot leaves a picture of what it saw last; none leaves none.</summary>
@@ -33,7 +35,7 @@ public sealed partial class BotPlayer
     static readonly TimeSpan VisitLength = TimeSpan.FromMinutes(10), VisitEvery = TimeSpan.FromHours(8);
     static readonly TimeSpan Beat = TimeSpan.FromSeconds(0.5);
     /// <summary>Shortest and longest the player looks away between two rounds of play.</summary>
-    static readonly TimeSpan ShortestGlance = TimeSpan.FromSeconds(2), LongestGlance = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan ShortestGlance = TimeSpan.FromSeconds(2);
     /// <summary>Longest glance while no building collects by itself: the player comes back for every full bar.</summary>
     static readonly TimeSpan LongestGlanceByHand = TimeSpan.FromSeconds(4);
     /// <summary>A glance grows by this factor each round in which nothing was bought.</summary>
@@ -117,7 +119,6 @@ public sealed partial class BotPlayer
                 break;
             }
         }
-        game.Quit();
         return new Outcome(Reached(), ending, watch.Reached, game.Errors, watch.Now, real.Elapsed);
     }
 
@@ -146,7 +147,7 @@ public sealed partial class BotPlayer
             return;
         }
         hands.LookAway(glance);
-        var longest = automated ? LongestGlance : LongestGlanceByHand;
+        var longest = automated ? settings.LongestGlance : LongestGlanceByHand;
         glance = TimeSpan.FromTicks(Math.Min((long)(glance.Ticks * GlanceGrowth), longest.Ticks));
     }
 

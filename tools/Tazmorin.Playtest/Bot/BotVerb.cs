@@ -67,6 +67,7 @@ public static class BotVerb
         {
             var player = new BotPlayer(game, new BotPlayer.Settings { Goal = goal, Pace = pace, Output = output, ShotFolder = outFolder, Trace = trace, LeaveShop = leaveShop });
             outcome = player.Play();
+            game.Quit();
         }
         if (data == null)
         {
