@@ -1,0 +1,176 @@
+using System.Numerics;
+using Tazmorin.Engine.Services;
+using Tazmorin.Playtest.Driving;
+
+namespace Tazmorin.Playtest.Monkey;
+
+/// <summary>One seed of random play: taps, drags, back keys, waits, absences and restarts, each step checked for errors, bad amounts and traps.</summary>
+public sealed class MonkeyRun(int seed, int steps, MonkeyStart? start = null)
+{
+    /// <summary>Steps between two reads of the game's log; reading copies it, so not every step.</summary>
+    const int LogEvery = 20;
+    /// <summary>Steps remembered to show what led to a fault.</summary>
+    const int Trail = 10;
+    /// <summary>Faults after which a seed stops: the rest would be repeats.</summary>
+    const int MostFaults = 12;
+
+    public static readonly DateTimeOffset Begin = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
+
+    readonly Random random = new(seed);
+    readonly Queue<string> trail = new();
+    readonly List<MonkeyFault> faults = [];
+    readonly ScreenWatch watch = new();
+    readonly HashSet<string> seen = [];
+    int logRead;
+    int step;
+
+    public IReadOnlyList<MonkeyFault> Faults => faults;
+    public int StepsDone => step;
+    public int Restarts { get; private set; }
+
+    public IReadOnlyList<MonkeyFault> Run()
+    {
+        var folder = Directory.CreateTempSubdirectory("tazmorin-monkey").FullName;
+        try
+        {
+            start?.WriteTo(folder, Begin);
+            using var game = new HeadlessGame(folder, seed, Begin);
+            PlayOn(game);
+        }
+        finally
+        {
+            try { Directory.Delete(folder, recursive: true); }
+            catch (IOException) { }
+        }
+        return faults;
+    }
+
+    /// <summary>Plays the steps on a game already started, quits it and answers what was found; errors logged before the call count too.</summary>
+    public IReadOnlyList<MonkeyFault> PlayOn(HeadlessGame game)
+    {
+        Play(game);
+        try { game.Quit(); }
+        catch (Exception e) { Fault("exception", $"on quitting: {e.GetType().Name}: {e.Message}"); }
+        ReadLog(game);
+        return faults;
+    }
+
+    void Play(HeadlessGame game)
+    {
+        for (step = 1; step <= steps && faults.Count < MostFaults; step++)
+        {
+            bool wasAction;
+            try { wasAction = Act(game); }
+            catch (Exception e)
+            {
+                Fault("exception", $"{e.GetType().Name}: {e.Message}\n{e.StackTrace}");
+                game.Crash();
+                watch.Reset();
+                continue;
+            }
+            if (step % LogEvery == 0) ReadLog(game);
+            if (CurrencyCheck.FindBad(game.Stage) is { } bad) Fault("bad amount", bad);
+            if (watch.After(game.Stage, wasAction) is { } trap) Fault("no way out", $"{trap} stayed on top through {ScreenWatch.StuckActions} backs and taps; tappable: {Tappables(game)}");
+        }
+    }
+
+    /// <summary>Plays one random step; answers whether it was a back or a tap on something tappable.</summary>
+    bool Act(HeadlessGame game)
+    {
+        var roll = random.NextDouble() * 100;
+        switch (roll)
+        {
+            case < 52:
+                var taps = ScreenReader.Tappables(game.Stage).ToList();
+                if (taps.Count == 0) return TapAnywhere(game);
+                var target = taps[random.Next(taps.Count)];
+                Note($"tap {target.Name}");
+                game.Tap(target.Position);
+                return true;
+            case < 64:
+                return TapAnywhere(game);
+            case < 72:
+                var (from, to) = (RandomPoint(), RandomPoint());
+                Note($"drag {from.X:0},{from.Y:0} {to.X:0},{to.Y:0}");
+                game.Drag(from, to, 4 + random.Next(12));
+                return false;
+            case < 74:
+                var held = ScreenReader.Tappables(game.Stage).Select(static t => t.Position).DefaultIfEmpty(RandomPoint()).ElementAt(0);
+                var holdFor = TimeSpan.FromSeconds(0.5 + random.NextDouble() * 3);
+                Note($"hold {held.X:0},{held.Y:0} {holdFor.TotalSeconds:0.0}s");
+                game.Hold(held, holdFor);
+                return false;
+            case < 84:
+                Note("back");
+                game.Back();
+                return true;
+            case < 97:
+                var wait = TimeSpan.FromSeconds(0.1 + random.NextDouble() * 2.5);
+                Note($"wait {wait.TotalSeconds:0.0}s");
+                game.Run(wait);
+                return false;
+            case < 97.8:
+                var longWait = TimeSpan.FromSeconds(10 + random.NextDouble() * 30);
+                Note($"wait {longWait.TotalSeconds:0}s");
+                game.Run(longWait);
+                return false;
+            case < 98.8:
+                var away = Absence();
+                Note($"away {away}");
+                game.Away(away);
+                Restarted();
+                return false;
+            case < 99.5:
+                Note("restart");
+                game.Away(TimeSpan.Zero);
+                Restarted();
+                return false;
+            default:
+                Note("crash");
+                game.Crash();
+                Restarted();
+                return false;
+        }
+    }
+
+    bool TapAnywhere(HeadlessGame game)
+    {
+        var anywhere = RandomPoint();
+        Note($"tap {anywhere.X:0},{anywhere.Y:0}");
+        game.Tap(anywhere);
+        return false;
+    }
+
+    /// <summary>Minutes to days, weighted to the short end as players come back.</summary>
+    TimeSpan Absence() => TimeSpan.FromSeconds(Math.Round(Math.Pow(random.NextDouble(), 3) * 3 * 24 * 3600) + 30);
+
+    Vector2 RandomPoint() => new(random.NextSingle() * HeadlessGame.Width, random.NextSingle() * HeadlessGame.Height);
+
+    void Restarted()
+    {
+        Restarts++;
+        watch.Reset();
+    }
+
+    void Note(string what)
+    {
+        if (trail.Count == Trail) trail.Dequeue();
+        trail.Enqueue(what);
+    }
+
+    void ReadLog(HeadlessGame game)
+    {
+        var lines = game.Log.Lines;
+        for (; logRead < lines.Count; logRead++)
+            if (lines[logRead].Level == LogLevel.Error) Fault("logged error", lines[logRead].Message);
+    }
+
+    void Fault(string kind, string message)
+    {
+        var fault = new MonkeyFault(seed, step, kind, message, [.. trail]);
+        if (!seen.Add(fault.Key)) return;
+        faults.Add(fault);
+    }
+
+    static string Tappables(HeadlessGame game) => string.Join(", ", ScreenReader.Tappables(game.Stage).Select(static t => t.Name).Distinct().Take(12));
+}
