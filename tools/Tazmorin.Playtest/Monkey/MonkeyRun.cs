@@ -27,6 +27,9 @@ public sealed class MonkeyRun(int seed, int steps, MonkeyStart? start = null)
     public IReadOnlyList<MonkeyFault> Faults => faults;
     public int StepsDone => step;
     public int Restarts { get; private set; }
+    public IReadOnlyCollection<string> ScreensSeen => watch.Seen;
+    /// <summary>A check of the caller's own, run after every step with the others; answers what is wrong, or none.</summary>
+    public Func<Engine.Scene.Stage, string?>? Check { get; init; }
 
     public IReadOnlyList<MonkeyFault> Run()
     {
@@ -45,20 +48,27 @@ public sealed class MonkeyRun(int seed, int steps, MonkeyStart? start = null)
         return faults;
     }
 
-    /// <summary>Plays the steps on a game already started, quits it and answers what was found; errors logged before the call count too.</summary>
-    public IReadOnlyList<MonkeyFault> PlayOn(HeadlessGame game)
+    /// <summary>Plays the steps on a game already started, quits it unless told not to, and answers what was found so far; errors logged before the call count too.</summary>
+    /// <param name="count">Steps to play this time; the run's own number by default.</param>
+    public IReadOnlyList<MonkeyFault> PlayOn(HeadlessGame game, bool quit = true, int? count = null)
     {
-        Play(game);
+        Play(game, count ?? steps);
+        if (!quit)
+        {
+            ReadLog(game);
+            return faults;
+        }
         try { game.Quit(); }
         catch (Exception e) { Fault("exception", $"on quitting: {e.GetType().Name}: {e.Message}"); }
         ReadLog(game);
         return faults;
     }
 
-    void Play(HeadlessGame game)
+    void Play(HeadlessGame game, int count)
     {
-        for (step = 1; step <= steps && faults.Count < MostFaults; step++)
+        for (var i = 0; i < count && faults.Count < MostFaults; i++)
         {
+            step++;
             bool wasAction;
             try { wasAction = Act(game); }
             catch (Exception e)
@@ -70,6 +80,8 @@ public sealed class MonkeyRun(int seed, int steps, MonkeyStart? start = null)
             }
             if (step % LogEvery == 0) ReadLog(game);
             if (CurrencyCheck.FindBad(game.Stage) is { } bad) Fault("bad amount", bad);
+            if (TimerCheck.FindNegative(game.Stage) is { } timer) Fault("negative timer", timer);
+            if (Check?.Invoke(game.Stage) is { } own) Fault("check", own);
             if (watch.After(game.Stage, wasAction) is { } trap) Fault("no way out", $"{trap} stayed on top through {ScreenWatch.StuckActions} backs and taps; tappable: {Tappables(game)}");
         }
     }

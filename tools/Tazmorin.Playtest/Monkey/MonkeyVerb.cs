@@ -15,17 +15,20 @@ public static class MonkeyVerb
         var faults = new List<MonkeyFault>();
         var clock = Stopwatch.StartNew();
         var total = 0;
+        var screens = new SortedSet<string>(StringComparer.Ordinal);
         for (var seed = firstSeed; seed < firstSeed + seeds; seed++)
         {
             var start = MonkeyStart.ForSeed(seed);
             var run = new MonkeyRun(seed, perSeed, start);
             var found = run.Run();
-            total += Math.Min(run.StepsDone, perSeed);
+            total += run.StepsDone;
             faults.AddRange(found);
-            output.WriteLine($"seed {seed} ({start}): {Math.Min(run.StepsDone, perSeed)} steps, {run.Restarts} restarts, {found.Count} faults");
+            screens.UnionWith(run.ScreensSeen);
+            output.WriteLine($"seed {seed} ({start}): {run.StepsDone} steps, {run.Restarts} restarts, {run.ScreensSeen.Count} kinds of screen, {found.Count} faults");
             foreach (var fault in found) output.WriteLine("  " + fault);
             output.Flush();
         }
+        output.WriteLine($"screens on top: {string.Join(", ", screens)}");
         var distinct = faults.Select(static f => f.Key).Distinct().Count();
         output.WriteLine($"monkey: {total} steps over {seeds} seeds in {clock.Elapsed.TotalMinutes:0.0} min: {faults.Count} faults ({distinct} distinct)");
         return faults.Count == 0 ? 0 : 1;

@@ -12,9 +12,13 @@ public sealed class ScreenWatch
     /// <summary>Backs and taps on tappable things that one dialog may outlast before it counts as a trap.</summary>
     public const int StuckActions = 60;
 
+    readonly HashSet<string> seen = [];
     object? top;
     bool hint;
     int actions;
+
+    /// <summary>The kinds of screen that have been on top so far: how far the run got around the game.</summary>
+    public IReadOnlyCollection<string> Seen => seen;
 
     /// <summary>Forgets what was on top, as after a restart.</summary>
     public void Reset()
@@ -34,6 +38,7 @@ public sealed class ScreenWatch
             {
                 top = screen;
                 hint = hinting;
+                if (screen != null) seen.Add(screen.GetType().Name);
                 actions = 0;
                 return null;
             }
