@@ -97,14 +97,17 @@ wait "$game" || fail "the first start did not close cleanly" "$out/start-0.log"
 game=""
 
 worst=0
-for i in $(seq 1 "$kills"); do
+quits=0
+i=0
+while [ "$i" -lt "$kills" ]; do
+  i=$((i + 1))
   start "$i"
   wait_took_over "$i"
   started=$(date +%s.%N)
   check_start "$i"
   play_ms=$((300 + (RANDOM * 32768 + RANDOM) % longest_play_ms))
   deadline=$(($(date +%s%3N) + play_ms))
-  while [ "$(date +%s%3N)" -lt "$deadline" ]; do
+  while [ "$(date +%s%3N)" -lt "$deadline" ] && kill -0 "$game" 2>/dev/null; do
     case $((RANDOM % 10)) in
       0) xdotool key --window "$window" Escape 2>/dev/null || true ;;
       1|2) sleep 0.4 ;;
@@ -114,7 +117,16 @@ for i in $(seq 1 "$kills"); do
   done
   check_start "$i"
   killed=$(date +%s.%N)
-  kill -9 "$game"
+  if ! kill -9 "$game" 2>/dev/null; then
+    # The random presses found the way to quit (back key, then yes): a clean exit is play too, not a kill.
+    code=0
+    wait "$game" || code=$?
+    [ "$code" -eq 0 ] || fail "start $i: the game ended by itself with $code" "$out/start-$i.log"
+    game=""
+    quits=$((quits + 1))
+    i=$((i - 1))
+    continue
+  fi
   wait "$game" 2>/dev/null || true
   game=""
   lost=$(lost_seconds "$killed" "$started")
@@ -131,4 +143,4 @@ python3 tools/scripts/xclose.py "$window"
 for _ in $(seq 100); do kill -0 "$game" 2>/dev/null || break; sleep 0.1; done
 game=""
 stray=$(find "$data" -maxdepth 1 -name '.*.tmp' | wc -l)
-echo "kill-test: $kills kills, every start read every file, at most ${worst} s of play lost (limit ${most_lost} s), ${stray} temporary files left (logs in $out)"
+echo "kill-test: $kills kills ($quits clean quits between), every start read every file, at most ${worst} s of play lost (limit ${most_lost} s), ${stray} temporary files left (logs in $out)"

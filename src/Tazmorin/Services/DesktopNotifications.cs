@@ -79,7 +79,12 @@ public sealed class DesktopNotifications : ILocalNotificationService, IDisposabl
 
     public void Dispose() => poll?.Dispose();
 
-    void Save() => SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Entries, Json));
+    /// <summary>Writes the schedule; on a full or locked drive it stays in memory and the game plays on.</summary>
+    void Save()
+    {
+        try { SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Entries, Json)); }
+        catch (IOException e) { Log.Warning($"Can't save {FileName}: {e.Message}; the schedule is kept in memory"); }
+    }
 
     static List<LocalNotification> Load(string path)
     {

@@ -15,6 +15,15 @@ public class FullDiskTests(PlayedFolder played) : IClassFixture<PlayedFolder>
     const string Told = "Problems with saving data";
     const string GameSave = "data_GameSavesData.dat";
 
+    /// <summary>What a full drive may log: the failed writes themselves, nothing thrown.</summary>
+    static readonly string[] FailedWrites = ["CATCH SAVE EXCEPTION", "Can't save"];
+
+    static void OnlyFailedWritesLogged(HeadlessGame game)
+    {
+        foreach (var error in game.Errors)
+            Assert.True(FailedWrites.Any(error.StartsWith), $"a full drive logged: {error}");
+    }
+
     static IOException DriveFull() => new("No space left on device", unchecked((int)0x8007_0070));
 
     static Dictionary<string, byte[]> DataFiles(string folder) =>
@@ -47,6 +56,7 @@ public class FullDiskTests(PlayedFolder played) : IClassFixture<PlayedFolder>
         using (SafeFile.FailWritesIn(folder, (_, step) => { if (step == SafeFile.Step.Writing) throw DriveFull(); }))
         {
             Assert.Equal(1, PlayClosingThePopup(game, FullFor));
+            OnlyFailedWritesLogged(game);
             var during = DataFiles(folder);
             Assert.Equal(before.Keys.Order(), during.Keys.Order());
             foreach (var (name, bytes) in before) Assert.True(bytes.AsSpan().SequenceEqual(during[name]), $"{name} changed on a full drive");
@@ -75,6 +85,7 @@ public class FullDiskTests(PlayedFolder played) : IClassFixture<PlayedFolder>
             game.Run(TimeSpan.FromSeconds(BasicLayer.SaveSeconds * 2));
             game.Dispose();
         }
+        OnlyFailedWritesLogged(game);
         foreach (var (name, bytes) in before) Assert.True(bytes.AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(folder, name))), $"{name} changed on a full drive");
 
         using var next = new HeadlessGame(folder, 10, PlayedFolder.ClosedAt + TimeSpan.FromMinutes(5));
@@ -82,4 +93,22 @@ public class FullDiskTests(PlayedFolder played) : IClassFixture<PlayedFolder>
         Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
         Assert.Empty(next.Errors);
     }
+
+    [Fact]
+    public void TheLogOnAFullDriveDoesNotFailTheExit()
+    {
+        if (!File.Exists(FullDevice)) return;
+        var folder = Directory.CreateTempSubdirectory("taz-full-log").FullName;
+        Directory.CreateDirectory(Path.Combine(folder, "logs"));
+        File.CreateSymbolicLink(Path.Combine(folder, "logs", "game.log"), FullDevice);
+
+        var log = new Tazmorin.Desktop.Services.FileLogSink(folder, echoToConsole: false);
+        log.Write(LogLevel.Warning, "a line for a drive with no room");
+        log.Dispose();
+
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>The device that answers every write with "no space left".</summary>
+    const string FullDevice = "/dev/full";
 }
