@@ -4,7 +4,7 @@ using Tazmorin.Playtest.Driving;
 
 namespace Tazmorin.Playtest.Monkey;
 
-/// <summary>One seed of random play: taps, drags, back keys, waits, absences and restarts, each step checked for errors, bad amounts and traps.</summary>
+/// <summary>One seed of random play: taps, double taps, drags, back keys, waits, absences, restarts and clock changes, each step checked for errors, bad amounts, timers and traps.</summary>
 public sealed class MonkeyRun(int seed, int steps, MonkeyStart? start = null)
 {
     /// <summary>Steps between two reads of the game's log; reading copies it, so not every step.</summary>
@@ -92,57 +92,103 @@ public sealed class MonkeyRun(int seed, int steps, MonkeyStart? start = null)
         var roll = random.NextDouble() * 100;
         switch (roll)
         {
-            case < 52:
+            case < 48:
                 var taps = ScreenReader.Tappables(game.Stage).ToList();
                 if (taps.Count == 0) return TapAnywhere(game);
                 var target = taps[random.Next(taps.Count)];
                 Note($"tap {target.Name}");
                 game.Tap(target.Position);
                 return true;
-            case < 64:
+            case < 52:
+                return DoubleTap(game);
+            case < 63:
                 return TapAnywhere(game);
-            case < 72:
+            case < 71:
                 var (from, to) = (RandomPoint(), RandomPoint());
                 Note($"drag {from.X:0},{from.Y:0} {to.X:0},{to.Y:0}");
                 game.Drag(from, to, 4 + random.Next(12));
                 return false;
-            case < 74:
+            case < 73:
                 var held = ScreenReader.Tappables(game.Stage).Select(static t => t.Position).DefaultIfEmpty(RandomPoint()).ElementAt(0);
                 var holdFor = TimeSpan.FromSeconds(0.5 + random.NextDouble() * 3);
                 Note($"hold {held.X:0},{held.Y:0} {holdFor.TotalSeconds:0.0}s");
                 game.Hold(held, holdFor);
                 return false;
-            case < 84:
+            case < 83:
                 Note("back");
                 game.Back();
                 return true;
-            case < 97:
+            case < 96.6:
                 var wait = TimeSpan.FromSeconds(0.1 + random.NextDouble() * 2.5);
                 Note($"wait {wait.TotalSeconds:0.0}s");
                 game.Run(wait);
                 return false;
-            case < 97.8:
+            case < 97.4:
                 var longWait = TimeSpan.FromSeconds(10 + random.NextDouble() * 30);
                 Note($"wait {longWait.TotalSeconds:0}s");
                 game.Run(longWait);
                 return false;
-            case < 98.8:
+            case < 98.4:
                 var away = Absence();
                 Note($"away {away}");
                 game.Away(away);
                 Restarted();
                 return false;
-            case < 99.5:
+            case < 99.1:
                 Note("restart");
                 game.Away(TimeSpan.Zero);
                 Restarted();
                 return false;
-            default:
+            case < 99.75:
                 Note("crash");
                 game.Crash();
                 Restarted();
                 return false;
+            default:
+                ChangeClock(game);
+                return false;
         }
+    }
+
+    /// <summary>Two taps on one thing inside a frame, as an impatient finger gives them.</summary>
+    bool DoubleTap(HeadlessGame game)
+    {
+        var taps = ScreenReader.Tappables(game.Stage).ToList();
+        if (taps.Count == 0) return TapAnywhere(game);
+        var target = taps[random.Next(taps.Count)];
+        Note($"double tap {target.Name}");
+        var input = game.Stage.Input;
+        input.PointerMove(target.Position);
+        input.PointerDown(target.Position);
+        input.PointerUp(target.Position);
+        input.PointerDown(target.Position);
+        input.PointerUp(target.Position);
+        game.Frame();
+        game.Frame();
+        return true;
+    }
+
+    static readonly TimeZoneInfo FarEast = TimeZoneInfo.CreateCustomTimeZone("Far east", TimeSpan.FromHours(13), "Far east", "Far east");
+
+    /// <summary>The device's clock set back a day, far forward, or into another zone, while the game runs.</summary>
+    void ChangeClock(HeadlessGame game)
+    {
+        switch (random.Next(3))
+        {
+            case 0:
+                Note("clock back a day");
+                game.Clock.Advance(-TimeSpan.FromDays(1));
+                break;
+            case 1:
+                Note("clock forward ten years");
+                game.Clock.Advance(TimeSpan.FromDays(3652));
+                break;
+            default:
+                Note("clock into another zone");
+                game.Clock.SetZone(game.Clock.LocalTimeZone == FarEast ? TimeZoneInfo.Utc : FarEast);
+                break;
+        }
+        game.Frame();
     }
 
     bool TapAnywhere(HeadlessGame game)
