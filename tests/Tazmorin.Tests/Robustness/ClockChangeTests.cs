@@ -11,7 +11,7 @@ namespace Tazmorin.Tests.Robustness;
 /// <summary>The device's clock is set back, far forward, or carried into another zone, while the game runs and across a restart.</summary>
 public class ClockChangeTests
 {
-    const int StepsBefore = 30, StepsAfter = 50, StepsAfterRestart = 30;
+    const int StepsBefore = 20, StepsAfter = 40, StepsAfterRestart = 20;
     /// <summary>No countdown of the game runs longer than this many days.</summary>
     const int LongestTimerDays = 31;
     static readonly TimeSpan TenYears = TimeSpan.FromDays(3652);

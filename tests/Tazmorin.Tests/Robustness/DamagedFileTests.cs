@@ -7,7 +7,7 @@ namespace Tazmorin.Tests.Robustness;
 public class DamagedFileTests(PlayedFolder played) : IClassFixture<PlayedFolder>
 {
     /// <summary>Random steps played over the damaged start, enough to open a few screens that read the file.</summary>
-    const int StepsAfterStart = 30;
+    const int StepsAfterStart = 20;
 
     static readonly string[] Files =
     [

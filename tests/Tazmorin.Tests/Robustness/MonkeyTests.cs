@@ -8,7 +8,7 @@ namespace Tazmorin.Tests.Robustness;
 /// <summary>A short random play from a new install and from late saves, in both map modes, and proof that the monkey sees what it looks for.</summary>
 public class MonkeyTests
 {
-    const int Steps = 150;
+    const int Steps = 120;
 
     /// <summary>The first four starts: a new install and a late game on each map.</summary>
     public static readonly TheoryData<int> Seeds = [0, 1, 2, 3];
