@@ -13,15 +13,24 @@ display=:$((500 + $$ % 400))
 # Play the save may lose: the game saves every 10 s while it plays; one more second for the frame and the write.
 most_lost=11
 # Longest a kill waits after the game has taken over.
-longest_play_ms=14000
+longest_play_ms=12000
 
 bash tools/scripts/system-packages.sh test
-Xvfb "$display" -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
-xvfb=$!
+xvfb=""
 game=""
-trap 'kill $xvfb 2>/dev/null; [ -n "$game" ] && kill -9 $game 2>/dev/null; rm -rf "$data"' EXIT
+trap '[ -n "$xvfb" ] && kill $xvfb 2>/dev/null; [ -n "$game" ] && kill -9 $game 2>/dev/null; rm -rf "$data"' EXIT
 export DISPLAY=$display
-for _ in $(seq 50); do xdpyinfo >/dev/null 2>&1 && break; sleep 0.1; done
+displays=0
+# Starts the virtual display, or starts it again when it has gone: a lost display is the machine's fault, not the game's.
+display_up() {
+  if [ -n "$xvfb" ] && kill -0 "$xvfb" 2>/dev/null; then return 0; fi
+  Xvfb "$display" -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
+  xvfb=$!
+  displays=$((displays + 1))
+  for _ in $(seq 50); do xdpyinfo >/dev/null 2>&1 && return 0; sleep 0.1; done
+  fail "the virtual display $display did not start"
+}
+display_up
 dotnet build src/Tazmorin -c Release -nologo -v quiet -clp:NoSummary -o "$out/game" >/dev/null
 
 fail() { echo "kill-test: $1" >&2; [ -n "${2:-}" ] && [ -f "$2" ] && tail -40 "$2" >&2; exit 1; }
@@ -30,6 +39,7 @@ log_size() { stat -c %s "$data/logs/game.log" 2>/dev/null || echo 0; }
 
 # Starts the game, waits for its window and for the game scene; answers the window in $window.
 start() {
+  display_up
   from=$(log_size)
   "$out/game/Tazmorin" --data "$data" >"$out/start-$1.log" 2>&1 &
   game=$!
@@ -37,7 +47,10 @@ start() {
   for _ in $(seq 150); do
     window=$(xdotool search --pid "$game" --name '^Tazmorin$' 2>/dev/null | head -1 || true)
     [ -n "$window" ] && break
-    kill -0 "$game" 2>/dev/null || fail "start $1: the game ended before its window opened" "$out/start-$1.log"
+    if ! kill -0 "$game" 2>/dev/null; then
+      kill -0 "$xvfb" 2>/dev/null || { display_up; start "$1"; return; }
+      fail "start $1: the game ended before its window opened" "$out/start-$1.log"
+    fi
     sleep 0.1
   done
   [ -n "$window" ] || fail "start $1: the window did not open" "$out/start-$1.log"
@@ -143,4 +156,4 @@ python3 tools/scripts/xclose.py "$window"
 for _ in $(seq 100); do kill -0 "$game" 2>/dev/null || break; sleep 0.1; done
 game=""
 stray=$(find "$data" -maxdepth 1 -name '.*.tmp' | wc -l)
-echo "kill-test: $kills kills ($quits clean quits between), every start read every file, at most ${worst} s of play lost (limit ${most_lost} s), ${stray} temporary files left (logs in $out)"
+echo "kill-test: $kills kills ($quits clean quits between, the display started $displays times), every start read every file, at most ${worst} s of play lost (limit ${most_lost} s), ${stray} temporary files left (logs in $out)"
