@@ -82,8 +82,35 @@ public sealed class MonkeyRun(int seed, int steps, MonkeyStart? start = null)
             if (CurrencyCheck.FindBad(game.Stage) is { } bad) Fault("bad amount", bad);
             if (TimerCheck.FindNegative(game.Stage) is { } timer) Fault("negative timer", timer);
             if (Check?.Invoke(game.Stage) is { } own) Fault("check", own);
-            if (watch.After(game.Stage, wasAction) is { } trap) Fault("no way out", $"{trap} stayed on top through {ScreenWatch.StuckActions} backs and taps; tappable: {Tappables(game)}");
+            if (watch.After(game.Stage, wasAction) && IsTrap(game)) Fault("no way out", $"{watch.TopName} stayed on top through backs, a tap on every tappable thing and {ProbeWait.TotalSeconds * ProbeRounds:0} s; tappable: {Tappables(game)}");
         }
+    }
+
+    /// <summary>Rounds of trying every way out of a suspect dialog.</summary>
+    const int ProbeRounds = 3;
+    /// <summary>Waited in each round, so that a dialog whose way out comes after a wait (an ad's close) gets it.</summary>
+    static readonly TimeSpan ProbeWait = TimeSpan.FromSeconds(40);
+    /// <summary>Tappable things tried in each round.</summary>
+    const int ProbeTaps = 24;
+
+    /// <summary>Tries every way out of the dialog on top: the back key, a tap on each tappable thing, a wait; a trap is one that none of them moves.</summary>
+    bool IsTrap(HeadlessGame game)
+    {
+        for (var round = 0; round < ProbeRounds; round++)
+        {
+            game.Back();
+            if (!watch.StillOn(game.Stage)) return false;
+            // The topmost things are drawn last: the dialog's own buttons come before what lies under it.
+            foreach (var target in ScreenReader.Tappables(game.Stage).Reverse().Take(ProbeTaps).ToList())
+            {
+                game.Tap(target.Position);
+                if (!watch.StillOn(game.Stage)) return false;
+            }
+            game.Run(ProbeWait);
+            if (!watch.StillOn(game.Stage)) return false;
+        }
+        Note("tried every way out");
+        return true;
     }
 
     /// <summary>Plays one random step; answers whether it was a back or a tap on something tappable.</summary>
@@ -230,5 +257,5 @@ public sealed class MonkeyRun(int seed, int steps, MonkeyStart? start = null)
         faults.Add(fault);
     }
 
-    static string Tappables(HeadlessGame game) => string.Join(", ", ScreenReader.Tappables(game.Stage).Select(static t => t.Name).Distinct().Take(12));
+    static string Tappables(HeadlessGame game) => string.Join(", ", ScreenReader.Tappables(game.Stage).Reverse().Select(static t => t.Name).Distinct().Take(12));
 }

@@ -6,11 +6,11 @@ using Tazmorin.Platform.UI;
 
 namespace Tazmorin.Playtest.Monkey;
 
-/// <summary>Watches the screen on top: a dialog or hint that neither the back key nor any tap has moved for a long stretch is a screen without a way out.</summary>
+/// <summary>Watches the screen on top: a dialog or hint that has outlasted many backs and taps is a suspect, to be tried for a way out.</summary>
 public sealed class ScreenWatch
 {
-    /// <summary>Backs and taps on tappable things that one dialog may outlast before it counts as a trap.</summary>
-    public const int StuckActions = 60;
+    /// <summary>Backs and taps on tappable things that one dialog may outlast before it is tried for a way out.</summary>
+    public const int SuspectActions = 20;
 
     readonly HashSet<string> seen = [];
     object? top;
@@ -20,6 +20,9 @@ public sealed class ScreenWatch
     /// <summary>The kinds of screen that have been on top so far: how far the run got around the game.</summary>
     public IReadOnlyCollection<string> Seen => seen;
 
+    /// <summary>What is on top now, by name.</summary>
+    public string TopName => hint ? $"a hint over {top?.GetType().Name ?? "nothing"}" : top?.GetType().Name ?? "nothing";
+
     /// <summary>Forgets what was on top, as after a restart.</summary>
     public void Reset()
     {
@@ -27,27 +30,34 @@ public sealed class ScreenWatch
         actions = 0;
     }
 
-    /// <summary>Notes the screen after a step; answers the trapping screen's name when it has outlasted <see cref="StuckActions"/> player actions.</summary>
-    public string? After(Stage stage, bool wasAction)
+    /// <summary>Whether the screen noted last is still the one on top.</summary>
+    public bool StillOn(Stage stage)
     {
-        using (stage.Enter())
+        var (screen, hinting) = Read(stage);
+        return ReferenceEquals(screen, top) && hinting == hint;
+    }
+
+    /// <summary>Notes the screen after a step; answers whether a dialog or hint has outlasted <see cref="SuspectActions"/> player actions.</summary>
+    public bool After(Stage stage, bool wasAction)
+    {
+        var (screen, hinting) = Read(stage);
+        if (!ReferenceEquals(screen, top) || hinting != hint)
         {
-            var screen = SimpleNavigation.Instance?.lastScreen;
-            var hinting = BasicLayer.Instance?.IsHintActive == true;
-            if (!ReferenceEquals(screen, top) || hinting != hint)
-            {
-                top = screen;
-                hint = hinting;
-                if (screen != null) seen.Add(screen.GetType().Name);
-                actions = 0;
-                return null;
-            }
-            var isBase = screen is MainScreen or MapStrategyScreen or null;
-            if (isBase && !hinting) return null;
-            if (wasAction) actions++;
-            if (actions < StuckActions) return null;
+            top = screen;
+            hint = hinting;
             actions = 0;
-            return hinting ? $"a hint over {screen?.GetType().Name ?? "nothing"}" : screen!.GetType().Name;
+            if (screen != null) seen.Add(screen.GetType().Name);
+            return false;
         }
+        if (screen is MainScreen or MapStrategyScreen or null && !hinting) return false;
+        if (wasAction) actions++;
+        if (actions < SuspectActions) return false;
+        actions = 0;
+        return true;
+    }
+
+    static (object? Screen, bool Hinting) Read(Stage stage)
+    {
+        using (stage.Enter()) return (SimpleNavigation.Instance?.lastScreen, BasicLayer.Instance?.IsHintActive == true);
     }
 }
