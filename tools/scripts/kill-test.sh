@@ -73,15 +73,16 @@ press() {
   xdotool mousemove --window "$window" $(($1 * w / 540)) $(($2 * h / 960)) mousedown 1 sleep 0.08 mouseup 1 2>/dev/null || true
 }
 
-# What the start read: nothing set aside, no load failure, no error.
+# What the start read: nothing set aside, no load failure, and (before play, with "errors") no error at all.
+# Errors that random presses find later in play are the monkey's to report, not this test's.
 check_start() {
-  local found
+  local found pattern="Can't load|damaged"
+  [ "${2:-}" = errors ] && pattern="\[ERR\]|$pattern"
   found=$(find "$data" -maxdepth 1 -name '*.damaged-*' | head -1)
   [ -z "$found" ] || fail "start $1: a damaged file was set aside: $found" "$data/logs/game.log"
-  if tail -c +$((from + 1)) "$data/logs/game.log" | grep -E "\[ERR\]|Can't load|damaged" >"$out/bad-$1.txt"; then
+  if tail -c +$((from + 1)) "$data/logs/game.log" | grep -E "$pattern" >"$out/bad-$1.txt"; then
     fail "start $1 logged:" "$out/bad-$1.txt"
   fi
-  grep -q '\[Error\]' "$out/start-$1.log" && fail "start $1 logged an error" "$out/start-$1.log"
   return 0
 }
 
@@ -117,7 +118,7 @@ while [ "$i" -lt "$kills" ]; do
   start "$i"
   wait_took_over "$i"
   started=$(date +%s.%N)
-  check_start "$i"
+  check_start "$i" errors
   play_ms=$((300 + (RANDOM * 32768 + RANDOM) % longest_play_ms))
   deadline=$(($(date +%s%3N) + play_ms))
   while [ "$(date +%s%3N)" -lt "$deadline" ] && kill -0 "$game" 2>/dev/null; do
@@ -151,7 +152,7 @@ done
 # The start after the last kill must read everything too.
 start last
 wait_took_over last
-check_start last
+check_start last errors
 python3 tools/scripts/xclose.py "$window"
 for _ in $(seq 100); do kill -0 "$game" 2>/dev/null || break; sleep 0.1; done
 game=""
