@@ -9,7 +9,6 @@ kills=${1:-200}
 RANDOM=${2:-1}
 out=${KILL_OUT:-$(mktemp -d)}
 data=$(mktemp -d)
-display=:$((500 + $$ % 400))
 # Play the save may lose: the game saves every 10 s while it plays; one more second for the frame and the write.
 most_lost=11
 # Longest a kill waits after the game has taken over.
@@ -19,16 +18,23 @@ bash tools/scripts/system-packages.sh test
 xvfb=""
 game=""
 trap '[ -n "$xvfb" ] && kill $xvfb 2>/dev/null; [ -n "$game" ] && kill -9 $game 2>/dev/null; rm -rf "$data"' EXIT
-export DISPLAY=$display
 displays=0
 # Starts the virtual display, or starts it again when it has gone: a lost display is the machine's fault, not the game's.
 display_up() {
   if [ -n "$xvfb" ] && kill -0 "$xvfb" 2>/dev/null; then return 0; fi
-  Xvfb "$display" -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
+  # The display picks a free number itself: a number chosen here could be another program's display, gone when it ends.
+  : >"$out/display"
+  Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp 3>"$out/display" >/dev/null 2>&1 &
   xvfb=$!
   displays=$((displays + 1))
-  for _ in $(seq 50); do xdpyinfo >/dev/null 2>&1 && return 0; sleep 0.1; done
-  fail "the virtual display $display did not start"
+  for _ in $(seq 100); do
+    if [ -s "$out/display" ]; then
+      export DISPLAY=:$(head -1 "$out/display")
+      xdpyinfo >/dev/null 2>&1 && return 0
+    fi
+    sleep 0.1
+  done
+  fail "the virtual display did not start"
 }
 display_up
 dotnet build src/Tazmorin -c Release -nologo -v quiet -clp:NoSummary -o "$out/game" >/dev/null
@@ -101,8 +107,13 @@ EOF
 
 # The first start answers the consent question, plays a little and closes as the window's button would.
 start 0
-sleep 4
-press 383 683
+# The consent button is pressed until the game scene takes over: a loaded machine draws the question late.
+for _ in $(seq 15); do
+  sleep 2
+  press 383 683
+  sleep 1
+  took_over && break
+done
 wait_took_over 0
 sleep 3
 python3 tools/scripts/xclose.py "$window"
