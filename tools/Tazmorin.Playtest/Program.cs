@@ -15,6 +15,7 @@ public static class Program
           tour [--lang CODE]   a picture of every screen and dialog, and a report of texts that overflow, lack glyphs or are not translated
           bot [--until destruction|town|island|chapter] [--pace always|visits] [--new-map]
                                plays a new install by taps alone and prints when each step of the road fell, beside the pacing aimed at
+                               --minutes N: real time allowed (4); --glance S: longest look away once the town collects by itself (60)
           monkey [--steps N] [--seeds K]  random taps, drags, back keys, waits, absences and restarts over K seeds from --seed on
           bench                the real window, uncapped, beside an empty one: frame times, allocations, memory (needs a display)
         """;

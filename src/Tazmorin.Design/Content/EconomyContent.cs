@@ -29,11 +29,14 @@ public static class EconomyContent
         return Build(balance, islands);
     }
 
-    /// <summary>Rules the shape alone cannot tell: every island has locations, and every location a title and slots.</summary>
+    /// <summary>Rules the shape alone cannot tell: every island has locations, every location a title and slots, and the cup curve grows.</summary>
     public static void CheckIslands(IslandsFile file, List<ContentProblem> problems)
     {
         var name = $"{ConfigFile.Folder}/{IslandsFile}";
         if (file.islands.Count == 0) problems.Add(new ContentProblem(name, "$.islands", "no island is given"));
+        if (file.cups.coinToCupMnf <= 0) problems.Add(new ContentProblem(name, "$.cups.coinToCupMnf", "the cup curve needs a factor above 0"));
+        if (file.cups.coinToCupPow <= 0) problems.Add(new ContentProblem(name, "$.cups.coinToCupPow", "the cup curve needs a power above 0"));
+        if (file.cups.firstLevelPrice <= 0) problems.Add(new ContentProblem(name, "$.cups.firstLevelPrice", "the first level needs a price above 0"));
         for (var i = 0; i < file.islands.Count; i++)
         {
             var locations = file.islands[i].locations;
@@ -49,10 +52,13 @@ public static class EconomyContent
 
     static EconomyAssets Build(LocationBallance balance, IslandsFile? file) => new(
         new LocationBallanceConfig { Value = balance },
-        file == null ? [] : file.islands.Select(static (island, index) =>
+        file == null ? [] : file.islands.Select((island, index) =>
         {
-            LocationConfig[] locations = [.. island.locations.Select(static location => new LocationConfig
+            LocationConfig[] locations = [.. island.locations.Select(location => new LocationConfig
             {
+                TotalCoinToValueMnf = file.cups.coinToCupMnf,
+                TotalCoinToValuePow = file.cups.coinToCupPow,
+                UpgradeItemPriceBase = file.cups.firstLevelPrice,
                 fieldTemplate = new LocationFieldLayout(location.title, Enumerable.Range(0, location.slots).Select(static _ => new BuildPosition()).ToArray()),
                 SelectorImage = location.selectorImage,
             })];

@@ -4,4 +4,6 @@ namespace Tazmorin.Design.Content;
 public sealed class IslandsFile
 {
     public required List<IslandEntry> islands { get; init; }
+    /// <summary>Left out, the cups follow the game's own curve.</summary>
+    public CupsEntry cups { get; init; } = new();
 }

@@ -10,9 +10,15 @@ public sealed partial class LocationConfig
     public readonly int upgradeStep1 = 30;
     public readonly int upgradeStep2 = 65;
     public readonly int upgradeDeltaToNextStep = 40;
-    public readonly double TotalCoinToValueMnf = 20;
-    public readonly double TotalCoinToValuePow = 2.5;
+    /// <summary>Coins produced become cups as (coins / one cup's coins)^(1 / pow) / mnf: the designer's curve of cups.</summary>
+    public double TotalCoinToValueMnf { get; init; } = DefaultCoinToValueMnf;
+    public double TotalCoinToValuePow { get; init; } = DefaultCoinToValuePow;
+    /// <summary>The cup price of the first level; each later level costs ten times more.</summary>
+    public double UpgradeItemPriceBase { get; init; } = LocationItem.UpgradeItemPriceBase;
     public string? SelectorImage;
+
+    public const double DefaultCoinToValueMnf = 20;
+    public const double DefaultCoinToValuePow = 2.5;
 
     /// <summary>How much more a speed-of-all upgrade costs than the building's own price.</summary>
     public const double SpeedAllPriceFactor = 5000;

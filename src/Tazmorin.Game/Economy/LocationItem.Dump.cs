@@ -12,8 +12,8 @@ public sealed partial class LocationItem
     /// <summary>Speed upgrades stop being offered at this many times the last level's price in coins.</summary>
     public const double EndLocationLimitFactor = 100;
 
-    double TotalCoinToValueMnf => Config?.TotalCoinToValueMnf ?? 20;
-    double TotalCoinToValuePow => Config?.TotalCoinToValuePow ?? 2.5;
+    double TotalCoinToValueMnf => Config?.TotalCoinToValueMnf ?? LocationConfig.DefaultCoinToValueMnf;
+    double TotalCoinToValuePow => Config?.TotalCoinToValuePow ?? LocationConfig.DefaultCoinToValuePow;
 
     /// <summary>The coins that one cup stands for before the conversion's power.</summary>
     public double GetOneCupBasic() => Config!.GetBuilding(0, Data.GetSaveOrderInIsland(), Island).Revenue;

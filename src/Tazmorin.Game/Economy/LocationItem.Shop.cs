@@ -33,7 +33,7 @@ public sealed partial class LocationItem
             item.DetailesText = TextsManagerStatic.ToText("Shop/upgrade_end");
             item.cupType = UpgradeEffect.FINISH;
         }
-        item.Price = Math.Pow(10, index) * UpgradeItemPriceBase;
+        item.Price = Math.Pow(10, index) * (Config?.UpgradeItemPriceBase ?? UpgradeItemPriceBase);
         return item;
     }
 

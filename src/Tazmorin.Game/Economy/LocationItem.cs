@@ -8,7 +8,7 @@ namespace Tazmorin.Game.Economy;
 /// <summary>The runtime model of one location of the active island; all its state lives in the save.</summary>
 public sealed partial class LocationItem
 {
-    /// <summary>The cup price of the first cup-shop level; each later level costs ten times more.</summary>
+    /// <summary>The cup price of the first cup-shop level unless the location's config sets another; each later level costs ten times more.</summary>
     public const double UpgradeItemPriceBase = 10;
     const string FallbackTitle = "Some Place";
 

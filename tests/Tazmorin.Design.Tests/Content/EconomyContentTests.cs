@@ -45,10 +45,11 @@ public class EconomyContentTests
     public void RulesBeyondTheShapeAreCheckedToo()
     {
         var problems = new List<ContentProblem>();
-        var file = ConfigFile.Parse<IslandsFile>("""{ "islands": [ { "locations": [ { "title": " ", "slots": 0 } ] }, { "locations": [] } ] }""", "config/islands.json", problems)!;
+        var file = ConfigFile.Parse<IslandsFile>("""{ "islands": [ { "locations": [ { "title": " ", "slots": 0 } ] }, { "locations": [] } ], "cups": { "coinToCupPow": 0 } }""", "config/islands.json", problems)!;
         EconomyContent.CheckIslands(file, problems);
         Assert.Equal(
         [
+            "config/islands.json: $.cups.coinToCupPow: the cup curve needs a power above 0",
             "config/islands.json: $.islands[0].locations[0].title: a location needs a title",
             "config/islands.json: $.islands[0].locations[0].slots: a location needs at least one building slot",
             "config/islands.json: $.islands[1].locations: an island needs at least one location",

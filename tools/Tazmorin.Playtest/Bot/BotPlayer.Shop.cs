@@ -7,13 +7,16 @@ public sealed partial class BotPlayer
     static readonly string[] CoinRows = ["AutomateBuy", "SpeedBuy", "SpeedAllBuy"];
     const string LevelRow = "TownLevelBuy";
     /// <summary>Least time between two visits to the shop when its badge does not call.</summary>
-    static readonly TimeSpan ShopEvery = TimeSpan.FromMinutes(2);
+    static readonly TimeSpan ShopEvery = TimeSpan.FromSeconds(45);
     /// <summary>Most purchases in one visit to the shop.</summary>
     const int BuysPerVisit = 6;
     /// <summary>A speed row is bought only while it costs at most this share of the coins held.</summary>
     const double SpeedShare = 0.5;
-    /// <summary>A town level is bought only while it costs at most this share of the cups held.</summary>
-    const double LevelShare = 0.5;
+    /// <summary>A town level is bought once the cups left keep at least this share of the gain bonus held: every level multiplies
+    /// the gain or opens a slot, which pays better than the bonus of the cups it takes.</summary>
+    const double LevelKeepsBonus = 0.5;
+    /// <summary>The gain percent the bot reckons a cup adds: one at the start, more after the levels that raise it.</summary>
+    const double LevelPercentPerCup = 3;
 
     /// <summary>Presses of the shop button in a row that opened nothing, after which the shop counts as missing.</summary>
     const int ShopTries = 3;
@@ -21,14 +24,16 @@ public sealed partial class BotPlayer
     TimeSpan lastShopVisit = TimeSpan.FromDays(-1000);
     /// <summary>The shop button led nowhere: this build has no shop screen.</summary>
     bool shopMissing;
+    /// <summary>The cheapest automation the shop showed last; none before the first look.</summary>
+    double? automationPrice;
     /// <summary>A level was bought; it applies on the next visit to the map.</summary>
     bool wantMap;
 
-    /// <summary>Opens the shop when it is worth a look, buys what the coins and cups held pay for, and closes it.</summary>
-    Move? Shop(BotEyes eyes)
+    /// <summary>Opens the shop when it is worth a look, or at once when forced, buys what the coins and cups held pay for, and closes it.</summary>
+    Move? Shop(BotEyes eyes, bool force)
     {
         if (wantMap && eyes.Tap("Map") is { } map) return Pressed(map, "the map, where bought levels apply");
-        if (shopMissing || settings.LeaveShop || watch.Now - lastShopVisit < ShopEvery || eyes.Tap("Shop") is not { } button) return null;
+        if (shopMissing || settings.LeaveShop || (!force && watch.Now - lastShopVisit < ShopEvery) || eyes.Tap("Shop") is not { } button) return null;
         lastShopVisit = watch.Now;
         Press(button, "the shop");
         hands.Watch(TimeSpan.FromSeconds(1));
@@ -52,9 +57,10 @@ public sealed partial class BotPlayer
             eyes = Look();
             var coins = eyes.Counter("Coins") ?? 0;
             var cups = eyes.Counter("Cups") ?? 0;
+            automationPrice = eyes.Taps.Where(static t => t.Name == "AutomateBuy").Select(static t => BotEyes.Number(t.Text)).Min();
             var buy = eyes.Taps.Where(t => CoinRows.Contains(t.Name) && BotEyes.Number(t.Text) is { } p && p <= coins * (t.Name == "AutomateBuy" ? 1 : SpeedShare)).OrderBy(static t => BotEyes.Number(t.Text)).FirstOrDefault();
             // A level spends cups, and with them their gain bonus: it is bought once it takes only a share of them.
-            if (buy.Name == null && eyes.Tap(LevelRow) is { } level && BotEyes.Number(level.Text) is { } price && price <= cups * LevelShare)
+            if (buy.Name == null && eyes.Tap(LevelRow) is { } level && BotEyes.Number(level.Text) is { } price && LevelPays(price, cups))
             {
                 buy = level;
                 wantMap = true;
@@ -69,4 +75,7 @@ public sealed partial class BotPlayer
         hands.Watch(Beat);
         return bought ? Move.Bought : Move.Stepped;
     }
+
+    static bool LevelPays(double price, double cups) =>
+        price <= cups && 1 + (cups - price) * LevelPercentPerCup / 100 >= (1 + cups * LevelPercentPerCup / 100) * LevelKeepsBonus;
 }

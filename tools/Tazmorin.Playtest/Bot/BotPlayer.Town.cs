@@ -5,12 +5,16 @@ namespace Tazmorin.Playtest.Bot;
 // A round in town: zombies tapped, a stroke across the field to collect, then the best thing to spend on.
 public sealed partial class BotPlayer
 {
-    /// <summary>The bot saves for the next building, rather than upgrading, while its price is within this many times the coins held.</summary>
+    /// <summary>The bot saves for the next building, rather than upgrading, while its price is within this many times the coins held...</summary>
     const double SaveForBuildingWithin = 4;
+    /// <summary>...unless an upgrade costs at most this share of that price, and so hardly delays it.</summary>
+    const double UpgradeWhileSavingShare = 0.2;
     /// <summary>How long a building is held in upgrade mode, buying level after level.</summary>
     static readonly TimeSpan UpgradeHold = TimeSpan.FromSeconds(1.5);
     /// <summary>Least time between two visits to upgrade mode when nothing else was bought.</summary>
     static readonly TimeSpan UpgradeEvery = TimeSpan.FromSeconds(20);
+    /// <summary>The same while every coin comes by hand: the player is there for each full bar anyway.</summary>
+    static readonly TimeSpan UpgradeEveryByHand = TimeSpan.FromSeconds(5);
     /// <summary>Most buildings upgraded in one visit to upgrade mode.</summary>
     const int UpgradesPerVisit = 8;
     /// <summary>Most zombies tapped in one round.</summary>
@@ -22,6 +26,8 @@ public sealed partial class BotPlayer
 
     /// <summary>An upgrade is bought only while it costs at most this share of the coins held: the rest is hoarded for the zombies to grow.</summary>
     const double UpgradeShare = 0.25;
+    /// <summary>While no building collects by itself there is no hoard to grow, and upgrades may take every coin.</summary>
+    const double UpgradeShareByHand = 1;
     /// <summary>The town is flattened once a destruction yields this many times the cups held.</summary>
     const double DestroyWhenYieldTimes = 1;
     readonly HashSet<string> cardZombies = [];
@@ -50,13 +56,17 @@ public sealed partial class BotPlayer
         var coins = eyes.Counter("Coins") ?? 0;
         var tag = eyes.Taps.Where(static t => t.Name == "Tag").Select(static t => (t, price: BotEyes.Number(t.Text) ?? double.MaxValue)).OrderBy(static p => p.price).FirstOrDefault();
         nextBuildingPrice = tag.t.Name != null ? tag.price : null;
-        if (tag.t.Name != null && tag.price <= coins) return Build(eyes, tag.t);
+        // The helper comes first: once its price is known, nothing but the free first building is raised before it.
+        var helperFirst = !automated && automationPrice != null && tag.price > 0;
+        if (tag.t.Name != null && tag.price <= coins && !helperFirst) return Build(eyes, tag.t);
 
         if (Destroy(eyes) is { } destroyed) return destroyed;
-        if (Shop(eyes) is { } shopped) return shopped;
+        if (Shop(eyes, force: !automated && automationPrice <= coins) is { } shopped) return shopped;
 
-        var saving = nextBuildingPrice is { } p && p <= coins * SaveForBuildingWithin;
-        if (!saving && watch.Now - lastUpgradeVisit >= UpgradeEvery && coins > 0 && cheapestUpgrade <= coins * UpgradeShare)
+        var goal = helperFirst ? automationPrice : nextBuildingPrice;
+        var saving = goal is { } p && p <= coins * SaveForBuildingWithin && cheapestUpgrade > p * UpgradeWhileSavingShare;
+        var every = automated ? UpgradeEvery : UpgradeEveryByHand;
+        if (!saving && watch.Now - lastUpgradeVisit >= every && coins > 0 && cheapestUpgrade <= coins * UpgradeShareNow)
         {
             lastUpgradeVisit = watch.Now;
             return Pressed(eyes.Tap("Upgrade")!.Value, "upgrade mode");
@@ -74,6 +84,8 @@ public sealed partial class BotPlayer
         Step($"a stroke from {start.X:0},{start.Y:0} across {buildings.Count} buildings");
         hands.Stroke([start, .. buildings]);
     }
+
+    double UpgradeShareNow => automated ? UpgradeShare : UpgradeShareByHand;
 
     Move Build(BotEyes eyes, BotEyes.Thing tag)
     {
@@ -94,7 +106,7 @@ public sealed partial class BotPlayer
         var buildings = eyes.TapsStarting("Building").ToList();
         var cheapest = eyes.Taps.Where(static t => t.Name == "Cost")
             .Select(static c => (cost: c, price: BotEyes.Number(c.Text) ?? double.MaxValue))
-            .Where(c => c.price <= coins * UpgradeShare)
+            .Where(c => c.price <= coins * UpgradeShareNow)
             .OrderBy(static c => c.price)
             .FirstOrDefault();
         cheapestUpgrade = eyes.Taps.Where(static t => t.Name == "Cost").Select(static c => BotEyes.Number(c.Text) ?? double.MaxValue).DefaultIfEmpty(0).Min();

@@ -9,7 +9,8 @@ public static class BotVerb
     public const string RemoteConfigFile = "remote-config.json";
     static readonly DateTimeOffset Start = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
 
-    /// <summary>Reads "--until island|chapter|town|destruction", "--pace always|visits", "--new-map"; answers the exit code.</summary>
+    /// <summary>Reads "--until island|chapter|town|destruction", "--pace always|visits", "--new-map", "--minutes N" (real time allowed,
+    /// 4 by default), "--glance SECONDS" (longest look away once the town collects by itself); answers the exit code.</summary>
     public static int Run(IReadOnlyList<string> args, string? data, int seed, string outFolder, TextWriter output)
     {
         try
@@ -30,6 +31,8 @@ public static class BotVerb
         var newMap = false;
         var trace = false;
         var leaveShop = false;
+        var realLimit = TimeSpan.FromMinutes(4);
+        var glance = TimeSpan.FromSeconds(60);
         for (var i = 0; i < args.Count; i++)
         {
             switch (args[i])
@@ -37,6 +40,12 @@ public static class BotVerb
                 case "--new-map": newMap = true; break;
                 case "--trace": trace = true; break;
                 case "--no-shop": leaveShop = true; break;
+                case "--minutes" when i + 1 < args.Count:
+                    realLimit = TimeSpan.FromMinutes(Positive(args[++i], "--minutes"));
+                    break;
+                case "--glance" when i + 1 < args.Count:
+                    glance = TimeSpan.FromSeconds(Positive(args[++i], "--glance"));
+                    break;
                 case "--until" when i + 1 < args.Count:
                     goal = args[++i] switch
                     {
@@ -65,7 +74,7 @@ public static class BotVerb
         BotPlayer.Outcome outcome;
         using (var game = new HeadlessGame(folder, seed, Start))
         {
-            var player = new BotPlayer(game, new BotPlayer.Settings { Goal = goal, Pace = pace, Output = output, ShotFolder = outFolder, Trace = trace, LeaveShop = leaveShop });
+            var player = new BotPlayer(game, new BotPlayer.Settings { Goal = goal, Pace = pace, Output = output, ShotFolder = outFolder, Trace = trace, LeaveShop = leaveShop, RealLimit = realLimit, LongestGlance = glance });
             outcome = player.Play();
             game.Quit();
         }
@@ -77,4 +86,9 @@ public static class BotVerb
         MilestoneTable.Print(outcome, pace, output);
         return outcome.Reached && outcome.Errors.Count == 0 ? 0 : 1;
     }
+
+    static double Positive(string text, string option) =>
+        double.TryParse(text, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var value) && value > 0
+            ? value
+            : throw new ArgumentException($"{option} takes a number above 0, not '{text}'");
 }
