@@ -41,6 +41,7 @@ public static class Program
                 case "--lang" when i + 1 < args.Length: language = args[++i]; break;
                 case "--new-map" or "--trace" or "--no-shop": rest.Add(args[i]); break;
                 case "--until" or "--pace" when i + 1 < args.Length: rest.Add(args[i]); rest.Add(args[++i]); break;
+                case "--minutes" or "--glance" when i + 1 < args.Length: rest.Add(args[i]); rest.Add(args[++i]); break;
                 case "--steps" when i + 1 < args.Length && int.TryParse(args[i + 1], out var n): steps = n; i++; break;
                 case "--seeds" when i + 1 < args.Length && int.TryParse(args[i + 1], out var k): seeds = k; i++; break;
                 case "--seed" when i + 1 < args.Length && int.TryParse(args[i + 1], out var s): seed = s; i++; break;

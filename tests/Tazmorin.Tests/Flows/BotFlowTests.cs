@@ -1,19 +1,19 @@
-using Tazmorin.Game.Shop;
-using Tazmorin.Platform.UI;
 using Tazmorin.Playtest.Bot;
 using Tazmorin.Playtest.Driving;
 
 namespace Tazmorin.Tests.Flows;
 
-/// <summary>The bot plays a new install by taps alone, on a fast clock, and gets on without an error or a dead end.</summary>
+/// <summary>The bot plays a new install by taps alone, on a fast clock, through the first town to the opening of the second,
+/// without an error or a dead end, and near the pace the economy is tuned for.</summary>
 public class BotFlowTests
 {
+    /// <summary>A ceiling, well above the half minute or so the play takes, so that a slow machine fails with the bot's own story.</summary>
     static readonly TimeSpan RealLimit = TimeSpan.FromSeconds(150);
     /// <summary>The fast clock: once the town collects by itself the bot looks in every few minutes.</summary>
     static readonly TimeSpan Glance = TimeSpan.FromMinutes(5);
-
-    static bool ShopBuilt(HeadlessGame game) =>
-        Flow.In(game, static () => SimpleNavigation.Instance?.screens.Exists(static t => t.Holds<ShopScreen>()) == true);
+    /// <summary>How far past the aim the first town may run: the pace is near enough within twice the aim, and a player who
+    /// looks in every five minutes taps fewer zombies than one who never looks away.</summary>
+    const double TownSlack = 3;
 
     [Fact]
     public void ANewPlayerGetsThroughTheFirstTownAndOpensTheSecond()
@@ -21,17 +21,13 @@ public class BotFlowTests
         var folder = Directory.CreateTempSubdirectory("taz-bot").FullName;
         using var game = new HeadlessGame(folder, start: Flow.Start);
         var log = new StringWriter();
-        BotPlayer.Outcome Play(BotGoal goal, bool leaveShop) =>
-            new BotPlayer(game, new BotPlayer.Settings { Goal = goal, LeaveShop = leaveShop, RealLimit = RealLimit, LongestGlance = Glance, Output = log }).Play();
+        var outcome = new BotPlayer(game, new BotPlayer.Settings { Goal = BotGoal.SecondTown, RealLimit = RealLimit, LongestGlance = Glance, Output = log }).Play();
 
-        var opening = Play(BotGoal.SecondBuilding, leaveShop: true);
-        Assert.True(opening.Reached, $"{opening.Ending}\n{log}");
-        Assert.Empty(opening.Errors);
-        // Levels and automation are sold in the shop: without its screen the road ends at the town's second building.
-        if (!ShopBuilt(game)) return;
-        var outcome = Play(BotGoal.SecondTown, leaveShop: false);
         Assert.True(outcome.Reached, $"{outcome.Ending}\n{log}");
         Assert.Empty(outcome.Errors);
-        Assert.Contains(outcome.Milestones, static m => m.Name == "automation");
+        var names = outcome.Milestones.Select(static m => m.Name).ToList();
+        Assert.Equal(["first coin", "automation", "second building", "first destruction", "first level", "chapter 1 island 1 town 2 opened"], names);
+        var town = outcome.Milestones[^1];
+        Assert.True(town.Span <= town.Aim!.Value * TownSlack, $"the first town took {MilestoneWatch.Clock(town.Span)}, aimed at {MilestoneWatch.Clock(town.Aim.Value)}\n{log}");
     }
 }

@@ -6,6 +6,14 @@ public sealed partial class BotPlayer
     /// <summary>Rows bought for coins, by the name of their buy button.</summary>
     static readonly string[] CoinRows = ["AutomateBuy", "SpeedBuy", "SpeedAllBuy"];
     const string LevelRow = "TownLevelBuy";
+    /// <summary>The finish row's caption, in the game's language.</summary>
+    string FinishText
+    {
+        get
+        {
+            using (game.Stage.Enter()) return Tazmorin.Game.Texts.TextsManagerStatic.ToText("Shop/upgrade_end");
+        }
+    }
     /// <summary>Least time between two visits to the shop when its badge does not call.</summary>
     static readonly TimeSpan ShopEvery = TimeSpan.FromSeconds(45);
     /// <summary>Most purchases in one visit to the shop.</summary>
@@ -52,6 +60,7 @@ public sealed partial class BotPlayer
         hands.Tap(tab.At);
         hands.Watch(Beat);
         var bought = false;
+        var finishText = FinishText;
         for (var i = 0; i < BuysPerVisit; i++)
         {
             eyes = Look();
@@ -60,16 +69,20 @@ public sealed partial class BotPlayer
             automationPrice = eyes.Taps.Where(static t => t.Name == "AutomateBuy").Select(static t => BotEyes.Number(t.Text)).Min();
             var buy = eyes.Taps.Where(t => CoinRows.Contains(t.Name) && BotEyes.Number(t.Text) is { } p && p <= coins * (t.Name == "AutomateBuy" ? 1 : SpeedShare)).OrderBy(static t => BotEyes.Number(t.Text)).FirstOrDefault();
             // A level spends cups, and with them their gain bonus: it is bought once it takes only a share of them.
-            if (buy.Name == null && eyes.Tap(LevelRow) is { } level && BotEyes.Number(level.Text) is { } price && LevelPays(price, cups))
+            // The last level's row finishes the town: it is bought as soon as the cups cover it.
+            var finish = eyes.Texts.Any(t => t.Text == finishText);
+            if (buy.Name == null && eyes.Tap(LevelRow) is { } level && BotEyes.Number(level.Text) is { } price && (finish ? price <= cups : LevelPays(price, cups)))
             {
                 buy = level;
                 wantMap = true;
             }
             if (buy.Name == null) break;
             if (buy.Name == "AutomateBuy") automated = true;
-            Press(buy, "a shop row");
+            Press(buy, finish && buy.Name == LevelRow ? "the town's finish" : "a shop row");
             hands.Watch(TimeSpan.FromSeconds(1.5));
             bought = true;
+            // The finish asks first: the question is answered as a dialog, not closed by the back key.
+            if (finish && buy.Name == LevelRow) return Move.Bought;
         }
         hands.Back();
         hands.Watch(Beat);
