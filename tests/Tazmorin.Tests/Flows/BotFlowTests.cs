@@ -9,10 +9,10 @@ public class BotFlowTests
 {
     /// <summary>A ceiling, well above the half minute or so the play takes, so that a slow machine fails with the bot's own story.</summary>
     static readonly TimeSpan RealLimit = TimeSpan.FromSeconds(150);
-    /// <summary>The fast clock: once the town collects by itself the bot looks in every few minutes.</summary>
-    static readonly TimeSpan Glance = TimeSpan.FromMinutes(5);
+    /// <summary>The fast clock: once the town collects by itself the bot looks in every ten minutes.</summary>
+    static readonly TimeSpan Glance = TimeSpan.FromMinutes(10);
     /// <summary>How far past the aim the first town may run: the pace is near enough within twice the aim, and a player who
-    /// looks in every five minutes taps fewer zombies than one who never looks away.</summary>
+    /// looks in every ten minutes taps fewer zombies than one who never looks away.</summary>
     const double TownSlack = 3;
 
     [Fact]
