@@ -55,7 +55,7 @@ public partial class ShopScreen : UIScreen<ShopIntent>, IPoolable
 
     float Now => (float)(Stage?.Clock.Time ?? 0);
 
-    protected override void InitialPrepare() => tab.OnStateChanged += OnChangeTab;
+    protected override void InitialPrepare() => tab.OnStateChanged += OnChangedTab;
 
     protected override void Prepare()
     {
@@ -66,7 +66,7 @@ public partial class ShopScreen : UIScreen<ShopIntent>, IPoolable
         _coinsCurrency.OnChange += OnCoinsChange;
     }
 
-    void OnChangeTab(Tab value)
+    void OnChangedTab(Tab value)
     {
         RegisterOpenEvent(value);
         Refresh();
@@ -271,5 +271,5 @@ public partial class ShopScreen : UIScreen<ShopIntent>, IPoolable
     }
 
     /// <summary>Opens the item screen of a card.</summary>
-    public static void OpenItemScreen(LootItem item) => SimpleNavigation.Instance?.Push<ItemScreen, ItemIntent>(new ItemIntent(item, false));
+    public static ItemScreen? OpenItemScreen(LootItem item) => SimpleNavigation.Instance?.Push<ItemScreen, ItemIntent>(new ItemIntent(item, false));
 }
