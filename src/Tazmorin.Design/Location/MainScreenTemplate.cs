@@ -26,7 +26,7 @@ public static class MainScreenTemplate
     /// <summary>Where the time-skip button stands: at the left edge, below the title.</summary>
     static readonly Vector2 TimeSkipAt = new(22 + 110, -500);
     /// <summary>Where the ad-free offer stands: at the right edge, across from the time-skip button.</summary>
-    static readonly Vector2 NoAdsOfferAt = new(-(22 + 110), -420);
+    static readonly Vector2 NoAdsOfferAt = new(-(22 + 110), -290);
     /// <summary>Room kept between the building labels and the top of the bottom row.</summary>
     const float LabelClearance = 16;
     const float ShopMarkSize = 64;
