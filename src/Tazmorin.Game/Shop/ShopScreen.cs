@@ -62,6 +62,8 @@ public partial class ShopScreen : UIScreen<ShopIntent>, IPoolable
         tab.SetState(Model?.Tab ?? Tab.General);
         firstShow = true;
         RegisterOpenEvent(tab.Value);
+        // A show without a close between (the same instance pushed again) must not follow the coins twice.
+        if (_coinsCurrency != null) _coinsCurrency.OnChange -= OnCoinsChange;
         _coinsCurrency = GameSaves.Data.Coins;
         _coinsCurrency.OnChange += OnCoinsChange;
     }
