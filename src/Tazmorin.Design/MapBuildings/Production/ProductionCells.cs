@@ -30,6 +30,7 @@ public static class ProductionCells
         var count = Label.Heading();
         count.Node.Name = "Count";
         count.FontSize = count.MaxSize = 36;
+        count.MinSize = 24;
         count.Align = TextAlign.Right;
         count.Node.Rect!.Anchor(new Vector2(1, 0), new Vector2(120, 60), new Vector2(-4, 2), new Vector2(1, 0));
         cell.AddChild(count.Node);
@@ -80,7 +81,7 @@ public static class ProductionCells
     {
         var (cell, product, count, button) = Frame("RequirementCell", "production/cell");
         count.Align = TextAlign.Center;
-        count.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(150, 50), new Vector2(0, -34), new Vector2(0.5f, 0));
+        count.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(180, 50), new Vector2(0, -30), new Vector2(0.5f, 0));
         var tick = Picture("production/arrow-up", new Vector2(0)).Node;
         var view = new ReceiptProductView { images = [product], counterText = count, readyColor = Ready, blockedColor = Blocked };
         view.currentMode.State(ReceiptProductData.Mode.None).State(ReceiptProductData.Mode.Available, tick);

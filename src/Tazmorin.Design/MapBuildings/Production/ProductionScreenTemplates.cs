@@ -6,6 +6,7 @@ using Tazmorin.Engine.Text;
 using Tazmorin.Game.Map;
 using Tazmorin.Game.MapBuildings;
 using Tazmorin.Game.MapUnits;
+using Tazmorin.Game.Texts;
 using static Tazmorin.Design.Theme.Ui;
 
 namespace Tazmorin.Design.MapBuildings.Production;
@@ -45,8 +46,8 @@ public static class ProductionScreenTemplates
     public static Template<MapUnitScreen> UnitScreen => new("MapUnitScreen", () =>
     {
         var title = Label.Heading();
-        var craftTab = Buttons.Wide(ButtonColor.Orange, "Craft", icon: "production/hammer", size: TabSize);
-        var upgradeTab = Buttons.Wide(ButtonColor.Blue, "Upgrade", icon: "production/arrow-up", size: TabSize);
+        var craftTab = Buttons.Wide(ButtonColor.Orange, TextsManagerStatic.ToText("Texts/unit_craft", "Craft"), icon: "production/hammer", size: TabSize);
+        var upgradeTab = Buttons.Wide(ButtonColor.Blue, TextsManagerStatic.ToText("Texts/location_upgrade", "Upgrade"), icon: "production/arrow-up", size: TabSize);
         var badge = Badges.Dot().Node;
         // The badge sits on the tab's corner, clear of its caption.
         badge.Rect!.Anchor(new Vector2(1, 1), Badges.DotSize, new Vector2(-6, -6), new Vector2(0.5f));
@@ -63,7 +64,7 @@ public static class ProductionScreenTemplates
         var levels = Label.Heading();
         var next = Label.Heading();
         var rows = Column(10, Array.Empty<Node>());
-        var go = Buttons.Wide(ButtonColor.Green, "Upgrade!", icon: "production/arrow-up");
+        var go = Buttons.Wide(ButtonColor.Green, TextsManagerStatic.ToText("Texts/unit_upgrade_go", "Upgrade!"), icon: "production/arrow-up");
         var upgradeColumn = Column(20, Row(40, levels.Node, Icon("production/arrow-up", 70).Node, next.Node).Node, rows.Node);
         var receipt = Receipt(upgradeColumn.Node);
         upgradeColumn.Node.AddChild(go.Node);
