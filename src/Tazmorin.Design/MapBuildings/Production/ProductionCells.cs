@@ -16,6 +16,8 @@ public static class ProductionCells
 {
     public static readonly Vector2 CellSize = new(140, 146);
     public const float ProductSize = 104;
+    /// <summary>The place among a cell's children just over its back and under its product.</summary>
+    const int BehindProduct = 1;
     public static readonly SKColor Ready = SKColor.Parse("#2f8a1a");
     public static readonly SKColor Blocked = SKColor.Parse("#c0392b");
 
@@ -46,6 +48,8 @@ public static class ProductionCells
         var locked = Sliced("Locked", "production/cell-locked", CellSize).Node;
         cell.AddChild(chosen);
         cell.AddChild(locked);
+        // The gold of the chosen one lies under the product, so that the choice still shows what it is.
+        chosen.SetSiblingIndex(BehindProduct);
         var view = new ProduceProductView { images = [product], counterText = count };
         view.currentMode.State(ProduceProductData.Mode.None, locked).State(ProduceProductData.Mode.Exist).State(ProduceProductData.Mode.Active, chosen)
             .State(ProduceProductData.Mode.Done, chosen).State(ProduceProductData.Mode.AddElement);
@@ -69,6 +73,7 @@ public static class ProductionCells
         left.FontSize = left.MaxSize = 30;
         left.Node.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(140, 40), new Vector2(0, 16), new Vector2(0.5f, 0));
         foreach (var part in new[] { mask, empty, plus, done, left.Node }) cell.AddChild(part);
+        done.SetSiblingIndex(BehindProduct);
         var view = new ProduceProductInProccessView { images = [product], counterText = count, leftText = left, progressMask = mask };
         view.currentMode.State(ProduceProductData.Mode.None, empty).State(ProduceProductData.Mode.Exist).State(ProduceProductData.Mode.Active, mask, left.Node)
             .State(ProduceProductData.Mode.Done, done).State(ProduceProductData.Mode.AddElement, plus);
@@ -109,6 +114,7 @@ public static class ProductionCells
         bar.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(130, 16), new Vector2(0, 4), new Vector2(0.5f, 0));
         var fill = bar.With(new Image { Art = "ui/bar-fill", Mode = ImageMode.Filled });
         foreach (var part in new[] { chosen, locked, name.Node, info.Node, ruby.Node, bar }) cell.AddChild(part);
+        chosen.SetSiblingIndex(BehindProduct);
         var view = new MapUnitProduceProductView
         {
             images = [product],
