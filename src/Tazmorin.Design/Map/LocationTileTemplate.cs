@@ -18,7 +18,7 @@ public static class LocationTileTemplate
     /// <summary>The markers are drawn at three quarters of their size, as the whole map is.</summary>
     public static readonly Vector2 MarkerSize = new(382, 248);
     public static readonly Vector2 TileSize = new(400, 330);
-    public static readonly Vector2 PlateSize = new(360, 76);
+    public static readonly Vector2 PlateSize = new(390, 76);
     public static readonly Vector2 PriceSize = new(200, 96);
     static readonly Vector2 GainPlateSize = new(190, 58);
     const float PlateY = -124;
