@@ -20,7 +20,7 @@ public static class LocationTileTemplate
     public static readonly Vector2 TileSize = new(400, 330);
     public static readonly Vector2 PlateSize = new(390, 76);
     public static readonly Vector2 PriceSize = new(200, 96);
-    static readonly Vector2 GainPlateSize = new(190, 58);
+    static readonly Vector2 GainPlateSize = new(210, 64);
     const float PlateY = -124;
     const float StarSize = 100;
     // The map is shown at three quarters, so names and amounts are lettered large enough to read there.
@@ -85,7 +85,7 @@ public static class LocationTileTemplate
         var coin = Icon("coin", IconBadge).Node;
         coin.Rect!.AnchoredPosition = new Vector2(-GainPlateSize.X / 2, 0);
         var gainText = FitText("GainText", new Vector2(GainPlateSize.X - IconBadge / 2 - 16, GainPlateSize.Y - 8), TextStyle.OnColour);
-        gainText.FontSize = gainText.MaxSize = TextSizes.AmountMin;
+        gainText.FontSize = gainText.MaxSize = TextSizes.Amount;
         gainText.Node.Rect!.AnchoredPosition = new Vector2(IconBadge / 4, 2);
         gain.Add(gainPlate, coin, gainText.Node);
         root.Add(alarm, doubled, gain);
