@@ -47,7 +47,9 @@ public static class GameScene
             .. InventoryTemplates.All,
             .. OfferTemplates.All,
             Challenges.ChallengeTemplates.Screen,
+            Challenges.TimedTaskTemplates.Screen,
             .. MapBuildings.BuildingsTemplates.All,
+            .. Shop.ShopTemplates.All,
         ];
 
     public static IReadOnlyList<Node> Build(Stage stage)
@@ -63,7 +65,12 @@ public static class GameScene
 
         var camera = new Node("Camera");
         camera.AddComponent(new Camera());
-        return [camera, Services(stage, assets, camera), Interface(fields)];
+        var services = Services(stage, assets, camera);
+        var ui = Interface(fields);
+        var zoom = Effects.LocationZoomTemplate.Make();
+        ui.AddChild(zoom.Node);
+        if (services.GetComponent<GameManager>() is { } manager) manager.locationGlobalEffect = zoom;
+        return [camera, services, ui];
     }
 
     /// <summary>The scene's singletons. The game manager comes first, so that the saves are loaded before anything reads them,
@@ -78,6 +85,7 @@ public static class GameScene
             cameraToRender = camera.GetComponent<Camera>(),
             zombieOnMapConfig = Zombies.ZombieTemplates.Crowd,
             unitTemplate = MapBuildings.PlacingTemplates.Building,
+            cycleEffectTemplate = Effects.EffectTemplates.Flight("CycleFlight", 0.8f, 1.2f),
             itemEffectTemplate = Widgets.PresentationTemplates.FlyingGift,
             itemEffectSimpleTemplate = Widgets.PresentationTemplates.FlyingGift,
             timeAppendEffectTemplate = Widgets.PresentationTemplates.TimeLabel,

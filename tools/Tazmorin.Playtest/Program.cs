@@ -1,5 +1,7 @@
 using Tazmorin.Playtest.Bench;
+using Tazmorin.Playtest.Bot;
 using Tazmorin.Playtest.Driving;
+using Tazmorin.Playtest.Monkey;
 using Tazmorin.Playtest.Tour;
 
 namespace Tazmorin.Playtest;
@@ -11,6 +13,9 @@ public static class Program
         usage: playtest.sh VERB [--data DIR] [--seed N] [--out DIR]
           script FILE          play a script, one step a line (tap, hold, drag, back, wait, away, see, shot, dump)
           tour [--lang CODE]   a picture of every screen and dialog, and a report of texts that overflow, lack glyphs or are not translated
+          bot [--until destruction|town|island|chapter] [--pace always|visits] [--new-map]
+                               plays a new install by taps alone and prints when each step of the road fell, beside the pacing aimed at
+          monkey [--steps N] [--seeds K]  random taps, drags, back keys, waits, absences and restarts over K seeds from --seed on
           bench                the real window, uncapped, beside an empty one: frame times, allocations, memory (needs a display)
         """;
 
@@ -25,6 +30,7 @@ public static class Program
         var rest = new List<string>();
         string? data = null, outFolder = null, language = null;
         var seed = 1;
+        int steps = MonkeyVerb.DefaultSteps, seeds = 1;
         for (var i = 1; i < args.Length; i++)
         {
             switch (args[i])
@@ -32,6 +38,10 @@ public static class Program
                 case "--data" when i + 1 < args.Length: data = args[++i]; break;
                 case "--out" when i + 1 < args.Length: outFolder = args[++i]; break;
                 case "--lang" when i + 1 < args.Length: language = args[++i]; break;
+                case "--new-map" or "--trace" or "--no-shop": rest.Add(args[i]); break;
+                case "--until" or "--pace" when i + 1 < args.Length: rest.Add(args[i]); rest.Add(args[++i]); break;
+                case "--steps" when i + 1 < args.Length && int.TryParse(args[i + 1], out var n): steps = n; i++; break;
+                case "--seeds" when i + 1 < args.Length && int.TryParse(args[i + 1], out var k): seeds = k; i++; break;
                 case "--seed" when i + 1 < args.Length && int.TryParse(args[i + 1], out var s): seed = s; i++; break;
                 default:
                     if (args[i].StartsWith("--", StringComparison.Ordinal))
@@ -48,6 +58,8 @@ public static class Program
         {
             "script" => RunScript(rest, data, seed, outFolder),
             "tour" => RunTour(language ?? "en", seed, outFolder),
+            "bot" => BotVerb.Run(rest, data, seed, outFolder, Console.Out),
+            "monkey" => MonkeyVerb.Run(steps, seed, seeds, Console.Out),
             "bench" => BenchVerb.Run(seed, outFolder, Console.Out, Console.Error),
             _ => Fail($"unknown verb '{verb}'"),
         };

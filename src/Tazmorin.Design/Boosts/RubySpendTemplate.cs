@@ -4,9 +4,11 @@ using Tazmorin.Design.Theme;
 using Tazmorin.Engine.Audio;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Text;
+using Tazmorin.Game.Boosts;
 using Tazmorin.Game.Shop;
 using Tazmorin.Game.Texts;
 using Tazmorin.Platform.Audio;
+using Tazmorin.Platform.UI.States;
 using static Tazmorin.Design.Theme.Ui;
 
 namespace Tazmorin.Design.Boosts;
@@ -31,6 +33,7 @@ public static class RubySpendTemplate
 
         var byAd = Buttons.Wide(ButtonColor.Orange, "", icon: "ad", size: AnswerSize);
         byAd.Node.Name = "ByAd";
+        byAd.Node.AddComponent(TicketSwap(byAd));
         var confirm = Buttons.Wide(ButtonColor.Blue, "", icon: "ruby", size: AnswerSize);
         confirm.Node.Name = "SpendRubies";
         var close = Buttons.Close();
@@ -52,6 +55,20 @@ public static class RubySpendTemplate
             audioOpen = AudioHitInfo.Of("Open", AudioMixer.StandardNames.Effects, "popup_open"),
         });
     });
+
+    /// <summary>The ad option's icon turns into a ticket while the player owns one: the ticket is spent in place of the ad.</summary>
+    static AdTicketIndicator TicketSwap(SweetButton byAd)
+    {
+        var row = byAd.content!.Children[0];
+        var adIcon = row.Children[0];
+        var ticket = Icon("ticket-ad", adIcon.Rect!.SizeDelta.X).Node;
+        ticket.Name = "Ticket";
+        row.AddChild(ticket);
+        ticket.SetAsFirstSibling();
+        var free = new UIStatesBool();
+        free.State(false, adIcon).State(true, ticket);
+        return new AdTicketIndicator { stateFree = free };
+    }
 
     public static IReadOnlyList<Template> All => [Screen];
 }

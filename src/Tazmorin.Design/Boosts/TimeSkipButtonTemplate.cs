@@ -26,7 +26,7 @@ public static class TimeSkipButtonTemplate
         pill.Node.Rect!.Anchor(new Vector2(0.5f, 1), pill.Node.Rect.SizeDelta, new Vector2(0, -40), new Vector2(0.5f));
         pill.amountText.MinSize = 16;
         pill.amountText.Node.Rect!.Stretch(80, 6, 14, 6);
-        var range = pill.Node.With(new Button());
+        var range = pill.Node.With(new SweetButton());
         root.AddChild(pill.Node);
 
         var start = Buttons.Icon("hourglass", ButtonColor.Violet);

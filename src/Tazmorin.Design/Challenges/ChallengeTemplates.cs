@@ -40,15 +40,15 @@ public static class ChallengeTemplates
         screen.challengeList.contentHolder = list;
         screen.challengeList.itemPattern = Row("");
         screen.challengeList.dailyChallenge = Row("gold");
-        screen.challengeList.weeklyChallenge = Row("gold");
+        screen.challengeList.weeklyChallenge = Row("gold", days: true);
         var root = Dialog(title, Column(20, timer.Node, list), null, close, veil);
         close.Clicked += screen.OnCloseButton;
         veil.Clicked += screen.OnCloseButton;
         return root.With(screen);
     });
 
-    /// <summary>One challenge row: the task, its bar with the count, the rewards, and the take button once done.</summary>
-    public static Template<DailyChallengeView> Row(string tone) => new("Challenge", () =>
+    /// <summary>One challenge row: the task, its bar with the count (or a star for each day of the week), the rewards, and the take button once done.</summary>
+    public static Template<DailyChallengeView> Row(string tone, bool days = false) => new("Challenge", () =>
     {
         var row = Parchment(RowSize, tone);
         row.Node.With(new LayoutElement { PreferredWidth = RowSize.X, PreferredHeight = RowSize.Y });
@@ -58,7 +58,8 @@ public static class ChallengeTemplates
         task.MinSize = TaskTextMin;
         task.Node.Rect!.Anchor(new Vector2(0, 1), new Vector2(TaskWidth, 96), new Vector2(30, -6), new Vector2(0, 1));
         var view = new DailyChallengeView { taskText = task, progressSmoothKey = "row" };
-        var bar = Bar(row.Node, new Vector2(30, 20), TaskWidth, view);
+        if (days) DayStars(row.Node, new Vector2(30, 20), view);
+        else Bar(row.Node, new Vector2(30, 20), TaskWidth, view);
         var take = Buttons.Green(Text("Texts/challenge_take", "Take"));
         take.Node.Rect!.Anchor(new Vector2(1, 0.5f), new Vector2(210, 110), new Vector2(-20, 0), new Vector2(1, 0.5f));
 
@@ -78,7 +79,6 @@ public static class ChallengeTemplates
         view.doneState = new UIStatesBool().State(false, side).State(true, take.Node) as UIStatesBool;
         view.collectedState = new UIStatesBool().State(false, cells.Node).State(true, done.Node) as UIStatesBool;
         take.Clicked += view.OnTakeRewardButton;
-        _ = bar;
         return row.Node.With(view);
     });
 
@@ -95,7 +95,35 @@ public static class ChallengeTemplates
         count.Node.Rect!.Stretch(8, 2, 8, 2);
         pill.Node.AddChild(count.Node);
         chip.Add(picture.Node, pill.Node);
-        return chip.With(new Game.Widgets.GameGiftView { image = picture, countText = count });
+        return chip.With(new Game.Widgets.GameGiftView { inventoryImage = picture, counterText = count, prefixCounter = Popups.GameGiftTemplate.CountPrefix });
+    });
+
+    // The week's stars in a row, one lit for each day the week's task was raised, and the count beside them.
+    static void DayStars(Node parent, Vector2 at, DailyChallengeView view)
+    {
+        var stars = Ui.Row(DayStarGap, Array.Empty<Node>());
+        stars.Node.Name = "Days";
+        stars.Node.Rect!.Anchor(new Vector2(0, 0), new Vector2(TaskWidth - DayCountWidth, DayStarSize), at, new Vector2(0, 0));
+        var count = FitText("Count", new Vector2(DayCountWidth, DayStarSize), TextStyle.OnParchment, align: TextAlign.Right);
+        count.Node.Rect!.Anchor(new Vector2(0, 0), new Vector2(DayCountWidth, DayStarSize), at + new Vector2(TaskWidth - DayCountWidth, 0), new Vector2(0, 0));
+        parent.Add(stars.Node, count.Node);
+        view.progressList = new Game.Widgets.SimpleList { contentHolder = stars.Node, itemPattern = DayStar };
+        view.valueChallengeText = count;
+    }
+
+    const float DayStarSize = 46, DayStarGap = 6, DayCountWidth = 80;
+
+    /// <summary>One day of the week's task: a grey star, gold once the day counted.</summary>
+    public static Template<Game.Widgets.SimpleItemView> DayStar => new("DayStar", () =>
+    {
+        var node = Box("Day", new Vector2(DayStarSize));
+        node.With(new LayoutElement { PreferredWidth = DayStarSize, PreferredHeight = DayStarSize });
+        var dim = Icon("star", DayStarSize);
+        dim.Grey = true;
+        var lit = Icon("star", DayStarSize);
+        node.Add(dim.Node, lit.Node);
+        var states = new UIStates<bool>().State(false, dim.Node).State(true, lit.Node);
+        return node.With(new Game.Widgets.SimpleItemView { stateProgress = states });
     });
 
     static ProgressBar Bar(Node parent, Vector2 at, float width, DailyChallengeView view)

@@ -30,8 +30,10 @@ public static class FieldTemplate
         ground.AddComponent(new BoxHitArea { Size = GroundExtent * 2 / town.scale });
         var flat = new Node("Flat");
         foreach (var piece in town.river) flat.AddChild(Piece(piece, "River", moving: true));
-        foreach (var piece in town.paths) flat.AddChild(Piece(piece, "Path"));
-        foreach (var piece in town.bridges) flat.AddChild(Piece(piece, "Bridge"));
+        // The road and the bridges lie over the river's ripples, so they come from a picture of their own, drawn after the ripples.
+        var road = new Node("Road");
+        foreach (var piece in town.paths) road.AddChild(Piece(piece, "Path"));
+        foreach (var piece in town.bridges) road.AddChild(Piece(piece, "Bridge"));
         var items = new Node(FieldView.HolderName);
         foreach (var piece in town.props) items.AddChild(Piece(piece, "Prop", BuildingDisplayTemplate.BuildingScale));
         var anchors = new Node("Anchors");
@@ -44,10 +46,13 @@ public static class FieldTemplate
             anchors.AddChild(anchor);
         }
         var hud = new Node("_hud_layer");
-        node.Add(ground, flat, anchors, items, hud);
+        node.Add(ground, flat, road, anchors, items, hud);
         node.AddComponent(new FieldDragging());
+        var below = node.AddComponent(new StillPicture());
+        var above = road.AddComponent(new StillPicture { Space = node });
+        var still = node.AddComponent(new FieldStill());
         var zombies = ZombieFieldTemplate.AddTo(node, items, town);
-        return node.With(new FieldView { Title = town.title, positions = positions, holder = items, hudLayer = hud, customMainBuilding = town.slots[^1].building, zombieRefresh = zombies });
+        return node.With(new FieldView { Title = town.title, positions = positions, holder = items, hudLayer = hud, stillBelow = below, belowLayers = [ground, flat], stillAbove = above, aboveLayers = [road], still = still, customMainBuilding = town.slots[^1].building, zombieRefresh = zombies });
     });
 
     static Node Piece(TownPieceEntry piece, string name, float size = 1, bool moving = false)

@@ -27,6 +27,7 @@ public static class MainScreenTemplate
     static readonly Vector2 TimeSkipAt = new(22 + 110, -500);
     /// <summary>Room kept between the building labels and the top of the bottom row.</summary>
     const float LabelClearance = 16;
+    const float ShopMarkSize = 64;
 
     /// <summary>The screen over the given field template.</summary>
     public static Template<MainScreen> Screen(Template<FieldView> field) => new("MainScreen", () =>
@@ -51,6 +52,7 @@ public static class MainScreenTemplate
         shop.Node.Tag(Game.Core.GameManager.InventoryTag);
         var shopBadge = Badges.Badge("0");
         Corner(shop.Node, shopBadge.Node);
+        var newOffers = Mark(shop.Node, "NewOffers", "star", new Vector2(14, -10));
         var destroy = DestroyButton(out var destroyGroup, out var destroyResult, out var levelUpMark);
         root.Add(map.Node, upgrade.Node, shop.Node, destroyGroup);
         var speedUp = Boosts.SpeedUpTemplate.Make();
@@ -79,6 +81,7 @@ public static class MainScreenTemplate
             dumpButton = destroy,
             shopIndicator = shopBadge.Node,
             shopIndicatorText = shopBadge.countText,
+            shopYellowIndicator = newOffers,
             dumpLayerTransform = destroyGroup,
             dumpLevelUpIndicator = levelUpMark,
             dumpResultText = destroyResult,
@@ -164,6 +167,17 @@ public static class MainScreenTemplate
         label.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(BarButtonSize.X - 24, 46), new Vector2(0, 34), new Vector2(0.5f, 0.5f));
         button.content!.AddChild(label.Node);
         return label;
+    }
+
+    // A small picture on the top left of a bar button, hidden until its indicator rule shows it.
+    static Node Mark(Node button, string name, string icon, Vector2 offset)
+    {
+        var mark = Ui.Icon(icon, ShopMarkSize).Node;
+        mark.Name = name;
+        mark.Rect!.Anchor(new Vector2(0, 1), new Vector2(ShopMarkSize), offset, new Vector2(0.5f, 0.5f));
+        button.AddChild(mark);
+        mark.SetActive(false);
+        return mark;
     }
 
     static Node Corner(Node button, Node mark)

@@ -107,6 +107,8 @@ public static class IslandTemplates
         root.AddComponent(new GlobalMapDragging());
         var fading = new Tile("fading", art.Tile("fading"));
         var fadingThin = new Tile("fading thin", art.Tile("fading-thin"));
+        var zoneFill = new Tile("zone", "map/zone-fill");
+        root.AddComponent(new ZonesScripts { grid = grid, tilemap = zones, fillTile = zoneFill });
         return root.With(new GlobalMap
         {
             TilemapGrid = grid,
@@ -122,7 +124,7 @@ public static class IslandTemplates
             ReplacedGradientRangeFrom = 0,
             ReplacedGradientRangeTo = GradientRange,
             ReplacedGradientRandomPart = 0.35f,
-            FillTile = new Tile("zone", "map/zone-fill"),
+            FillTile = zoneFill,
             SpecGreenTile = new Tile("free place", "map/zone-free"),
             SpecRedTile = new Tile("blocked place", "map/zone-blocked"),
             WallTilemap = walls,

@@ -53,6 +53,7 @@ public static class MapStrategyTemplate
         town.Node.Rect!.Anchor(new Vector2(0.5f, 0), TownButtonSize, new Vector2(0, BottomMargin), new Vector2(0.5f, 0));
         controls.AddChild(town.Node);
         controls.AddChild(Challenges.ChallengeTemplates.MapRow());
+        controls.AddChild(Challenges.CurrentTaskTemplate.Make());
         var placing = MapBuildings.MapStrategyPlacing.Add(root);
 
         var screen = new MapStrategyScreen
@@ -69,6 +70,7 @@ public static class MapStrategyTemplate
         screen.unitsList.itemPattern = MapUnits.TowerTemplates.View;
         screen.transfersList.itemPattern = MapBuildings.MapTransferTemplate.Boat;
         placing.Wire(screen);
+        MapStrategyButtons.Add(controls, screen);
         claim.Clicked += screen.OnProgressDoneButton;
         town.Clicked += () => EnterActiveLocation(screen);
         root.AddChild(Tutorial.TutorialSteps.Map(screen));

@@ -20,6 +20,8 @@ public sealed class MapStrategyPlacing
     public required SweetButton ProduceButton { get; init; }
     public required CountBadge Badge { get; init; }
     public required MapSelectPlaceView Cursor { get; init; }
+    /// <summary>The way into town, put away while placing so that the player stays on the map until placed or cancelled.</summary>
+    public Node? TownButton { get; init; }
 
     /// <summary>Adds the button and the cursor to the map's screen; the button stands apart from the controls a newcomer does not see yet.</summary>
     public static MapStrategyPlacing Add(Node screenRoot)
@@ -37,7 +39,8 @@ public sealed class MapStrategyPlacing
         screenRoot.AddChild(produce.Node);
         var cursor = PlacingTemplates.Cursor();
         screenRoot.AddChild(cursor.Node);
-        return new MapStrategyPlacing { Button = button, ProduceButton = produce, Badge = badge, Cursor = cursor };
+        var town = screenRoot.Find("Controls")?.Children.FirstOrDefault(static c => c.GetComponent<SweetButton>() != null);
+        return new MapStrategyPlacing { Button = button, ProduceButton = produce, Badge = badge, Cursor = cursor, TownButton = town };
     }
 
     /// <summary>Hands the pieces to the screen; while placing, the button steps aside for the cursor.</summary>
@@ -49,7 +52,8 @@ public sealed class MapStrategyPlacing
         screen.buildsIndicatorText = Badge.countText;
         screen.buildingSelectUI = Cursor;
         screen.attractBuildingButton = () => Game.Widgets.Helpers.Attract(Button);
-        screen.buildingMode = (UIStatesBool)new UIStatesBool().State(false, Button.Node, ProduceButton.Node).State(true);
+        Node[] idle = TownButton != null ? [Button.Node, ProduceButton.Node, TownButton] : [Button.Node, ProduceButton.Node];
+        screen.buildingMode = (UIStatesBool)new UIStatesBool().State(false, idle).State(true);
         screen.usersUnitsList.itemPattern = PlacingTemplates.View;
         Button.Clicked += screen.OnBuildingsButton;
         ProduceButton.Clicked += screen.OnProduceButton;

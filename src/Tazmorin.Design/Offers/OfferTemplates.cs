@@ -32,7 +32,7 @@ public static class OfferTemplates
         holder.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(DecorationSize), new Vector2(0, -40), new Vector2(0.5f));
         OutOfLayout(holder);
 
-        var single = GameGiftTemplate.Cell.Instantiate();
+        var single = GameGiftTemplate.InfoCell.Instantiate();
         single.Node.Rect!.SizeDelta = SingleCellSize;
         single.Node.With(new LayoutElement { PreferredWidth = SingleCellSize.X, PreferredHeight = SingleCellSize.Y, MinHeight = SingleCellSize.Y });
         var description = Label.Body();
@@ -74,7 +74,7 @@ public static class OfferTemplates
             closeButtons = [close],
         };
         screen.itemsAllList.contentHolder = list;
-        screen.itemsAllList.itemPattern = GameGiftTemplate.Cell;
+        screen.itemsAllList.itemPattern = GameGiftTemplate.InfoCell;
 
         var body = Column(30, singleGroup, list, offerLine.Node, Space(20).Node);
         body.Node.AddChild(holder);

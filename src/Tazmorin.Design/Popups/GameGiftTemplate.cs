@@ -24,6 +24,8 @@ public static class GameGiftTemplate
     public static readonly Vector2 BoxAt = new(0, -300);
     public static readonly Vector2 GiftsAt = new(0, 330);
     public static readonly Vector2 CellSize = new(230, 286);
+    /// <summary>What stands before a count of two or more on a reward.</summary>
+    public const string CountPrefix = "x";
     public const float CellGap = 24;
     public const int Columns = 3;
     public static readonly Vector2 TakeAt = new(0, -770);
@@ -115,7 +117,16 @@ public static class GameGiftTemplate
         title.Align = TextAlign.Center;
         title.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(CellSize.X - 30, 80), new Vector2(0, 22), new Vector2(0.5f, 0));
         card.Node.Add(glow.Node, picture.Node, pill.Node, title.Node);
-        return card.Node.With(new GameGiftView { image = picture, titleText = title, countText = count });
+        return card.Node.With(new GameGiftView { inventoryImage = picture, titleText = title, counterText = count, prefixCounter = CountPrefix });
+    });
+
+    /// <summary>A gift cell that opens the item's card when pressed, for lists that show what an offer holds.</summary>
+    public static Template<GameGiftView> InfoCell => new("GiftInfoCell", () =>
+    {
+        var view = Cell.Instantiate();
+        var button = view.Node.With(new SweetButton());
+        button.Clicked += view.OnClickButton;
+        return view;
     });
 
     static string Text(string key, string fallback) => TextsManagerStatic.ToText(key, fallback);

@@ -8,6 +8,8 @@ using Tazmorin.Game.Core;
 using Tazmorin.Game.Debug;
 using Tazmorin.Game.Location;
 using Tazmorin.Game.Settings;
+using Tazmorin.Game.Widgets;
+using Tazmorin.Platform.UI.States;
 using static Tazmorin.Design.Theme.Ui;
 
 namespace Tazmorin.Design.Settings;
@@ -24,6 +26,7 @@ public static class DebugTemplates
     public const float TownSkipSeconds = 3600;
     public static readonly Vector2 TownPanelSize = new(560, 150);
     public static readonly Vector2 AdTestRowSize = new(740, 150);
+    const float BannerLightSize = 36;
 
     /// <summary>Whether the game was started with its debug switch.</summary>
     public static bool IsDebugBuild => Stage.CurrentOrNone?.Services.Find<GameEntry.Settings>() is { Debug: true };
@@ -55,6 +58,7 @@ public static class DebugTemplates
         panel.Node.Add(heading.Node, Row(CheatGap, town, coins, rubies).Node, Row(CheatGap, ads, gift, reset).Node);
         panel.Node.AddChild(Inventory.InventoryDebug.Row(size, CheatGap));
         panel.Node.AddChild(MapBuildings.MapBuildingsDebug.Row(size, CheatGap));
+        panel.Node.AddChild(Challenges.TimedTaskTemplates.DebugRow(size, CheatGap));
         return panel.Node;
     }
 
@@ -75,13 +79,14 @@ public static class DebugTemplates
         return panel.Node;
     }
 
-    static SweetButton Cheat(string caption, ButtonColor color, Vector2 size, Action click)
+    /// <summary>A button of the debug panels: named after its caption, which shrinks no smaller than the given size.</summary>
+    internal static SweetButton Cheat(string caption, ButtonColor color, Vector2 size, Action click, float captionMinSize = 26)
     {
         var button = Buttons.Wide(color, caption, null, size);
         button.Node.Name = caption;
         var label = Buttons.CaptionOf(button)!;
         label.FontSize = label.MaxSize = TextSizes.Button - 10;
-        label.MinSize = 26;
+        label.MinSize = captionMinSize;
         button.Clicked += click;
         return button;
     }
@@ -94,6 +99,7 @@ public static class DebugTemplates
         var interstitial = AdRow("Interstitial", ButtonColor.Green, out var interstitialText);
         var rewarded = AdRow("Rewarded", ButtonColor.Blue, out var rewardedText);
         var banner = AdRow("Banner", ButtonColor.Violet, out var bannerText);
+        banner.Row.Add(BannerLight());
         var screen = new AdTestScreen
         {
             interstitialButton = interstitial.Button,
@@ -107,6 +113,24 @@ public static class DebugTemplates
         veil.Clicked += screen.OnCloseButton;
         return Dialog(title, Column(CheatGap, interstitial.Row, rewarded.Row, banner.Row), close: close, veil: veil).With(screen);
     });
+
+    // A light beside the banner's switch: grey while the banner is off, gold while it comes, green while it is up.
+    static Node BannerLight()
+    {
+        var holder = Box("BannerStatus", new Vector2(BannerLightSize));
+        holder.Rect!.Anchor(new Vector2(1, 0.5f), new Vector2(BannerLightSize), new Vector2(-340, 4), new Vector2(1, 0.5f));
+        var states = new UIStatesBoolWithProccess();
+        foreach (var (state, hue) in new[] { (BoolWithProccess.OFF, Palette.Disabled), (BoolWithProccess.PROCCESS, Palette.Gold), (BoolWithProccess.ON, Palette.Buy) })
+        {
+            var dot = Picture("ui/dot", new Vector2(BannerLightSize));
+            dot.Color = hue.Mid;
+            dot.Node.Name = state.ToString();
+            holder.AddChild(dot.Node);
+            states.State(state, dot.Node);
+        }
+        holder.With(new BannerStatusDisplay { bannerStatus = states });
+        return holder;
+    }
 
     static (Node Row, SweetButton Button) AdRow(string caption, ButtonColor color, out Label status)
     {

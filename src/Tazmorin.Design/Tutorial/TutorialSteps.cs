@@ -2,6 +2,7 @@ using System.Numerics;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Game.Location;
 using Tazmorin.Game.Map;
+using Tazmorin.Game.Shop;
 using Tazmorin.Game.Tutorial;
 using Step = Tazmorin.Game.Tutorial.Tutorial.Step;
 using TutorialStep = Tazmorin.Game.Tutorial.TutorialBase.TutorialStep;
@@ -12,7 +13,7 @@ namespace Tazmorin.Design.Tutorial;
 public static class TutorialSteps
 {
     /// <summary>Steps of the screens' own making, not counted as the tutorial's: they only bridge the waits between its steps.</summary>
-    public const string CollectForUpgrade = "COLLECT_FOR_UPGRADE", LeaveUpgrade = "UPGRADE_LEAVE", CollectMore = "COLLECT_MORE";
+    public const string CollectForUpgrade = "COLLECT_FOR_UPGRADE", LeaveUpgrade = "UPGRADE_LEAVE", CollectMore = "COLLECT_MORE", PlayOn = "PLAY_ON";
     /// <summary>How far above a bottom-row button the pointer's tip rests, in world units.</summary>
     const float ButtonLift = 0.15f;
 
@@ -31,8 +32,17 @@ public static class TutorialSteps
         new() { Name = nameof(Step.DIALOG_KIVRAND_DUMP), AdditionalSetup = screen.OnTutorialDialog },
         new() { Name = nameof(Step.DUMP_CITY), Message = "Tutorial/dump_city", PointerTarget = destroy, PointerOffset = Lift },
         new() { Name = nameof(Step.SHOP_TIME_PROPULSION), Message = "Tutorial/shop_time", PointerTarget = shop, PointerOffset = Lift, Timeout = 2 },
+        new() { Name = PlayOn, Message = "Tutorial/play_on", NonSequential = true, RequiredStep = nameof(Step.AUTOMATE_RESULT), AdditionalSetup = screen.OnTutorialPlayOnSetup },
         new() { Name = LeaveUpgrade, Message = "Tutorial/upgrade_leave", NonSequential = true, RequiredStep = nameof(Step.UPGRADE), AdditionalSetup = screen.OnTutorialLeaveUpgradeSetup },
         new() { Name = CollectMore, Message = "Tutorial/collect_more", NonSequential = true, RequiredStep = nameof(Step.COLLECT_COINS), AdditionalSetup = screen.OnTutorialCollectSetup },
+    ]);
+
+    /// <summary>The shop's tutorial: the automation row, then a time pack once the player has the rubies for one.</summary>
+    public static Node Shop(ShopScreen screen) => Holder(
+    [
+        new() { Name = nameof(Step.AUTOMATE), Message = "Tutorial/automate_buy", AdditionalSetup = screen.OnTutorialAutomateSetup },
+        new() { Name = nameof(Step.AUTOMATE_RESULT), Message = "Tutorial/automate_result", HasOkButton = true },
+        new() { Name = nameof(Step.SHOP_TIME_PROPULSION), Message = "Tutorial/shop_time_buy", AdditionalSetup = screen.OnTutorialTimeSetup, NonSequential = true, RequiredStep = nameof(Step.DUMP_CITY) },
     ]);
 
     /// <summary>The island map's tutorial: where to tap first.</summary>

@@ -34,6 +34,10 @@ public sealed class ArtPiece : IDisposable
     SliceInsets slices;
     readonly long[] slotUsed = new long[RasterSlots];
     long useCounter;
+    SKRect? visibleBounds;
+
+    /// <summary>The longest side, in pixels, of the small raster that finds where a piece has visible pixels.</summary>
+    const float VisibleProbeSide = 128;
 
     internal ArtPiece(string key, SKPicture pictureInSvgUnits, SKRect bounds, SliceInsets slices)
     {
@@ -58,6 +62,25 @@ public sealed class ArtPiece : IDisposable
     }
     /// <summary>The vector picture, drawn in SVG units.</summary>
     public SKPicture Picture => picture;
+    /// <summary>The part of the view box that holds visible pixels, a little widened, in SVG units; found once on a small raster.</summary>
+    public SKRect VisibleBounds => visibleBounds ??= FindVisible();
+
+    SKRect FindVisible()
+    {
+        var longest = Math.Max(Bounds.Width, Bounds.Height);
+        if (longest <= 0) return Bounds;
+        var scale = Math.Min(1, VisibleProbeSide / longest);
+        var width = Math.Max(1, (int)MathF.Ceiling(Bounds.Width * scale));
+        var height = Math.Max(1, (int)MathF.Ceiling(Bounds.Height * scale));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Scale(scale);
+        surface.Canvas.Translate(-Bounds.Left, -Bounds.Top);
+        surface.Canvas.DrawPicture(picture);
+        var visible = VisiblePixels(surface.PeekPixels());
+        return new SKRect(Bounds.Left + visible.Left / scale, Bounds.Top + visible.Top / scale, Bounds.Left + visible.Right / scale, Bounds.Top + visible.Bottom / scale);
+    }
+
     /// <summary>How many rasters were made so far (for tests and the bench).</summary>
     public int RasterCount { get; private set; }
 

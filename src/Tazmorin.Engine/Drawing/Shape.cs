@@ -11,15 +11,23 @@ public class Shape : Visual
     SKRect shaderRect;
     SKShader? shader;
 
-    public ShapeKind Kind { get; set; } = ShapeKind.RoundedRectangle;
-    public SKColor Color { get; set; } = SKColors.White;
+    ShapeKind kind = ShapeKind.RoundedRectangle;
+    SKColor color = SKColors.White;
+    ShapeGradient? gradient;
+    float cornerRadius = 24;
+    SKColor outlineColor = new(0x2e, 0x17, 0x40);
+    float outlineWidth;
+    bool grey;
+
+    public ShapeKind Kind { get => kind; set => SetLook(ref kind, value); }
+    public SKColor Color { get => color; set => SetLook(ref color, value); }
     /// <summary>Replaces <see cref="Color"/> when set; the colour's alpha still applies.</summary>
-    public ShapeGradient? Gradient { get; set; }
-    public float CornerRadius { get; set; } = 24;
-    public SKColor OutlineColor { get; set; } = new(0x2e, 0x17, 0x40);
+    public ShapeGradient? Gradient { get => gradient; set => SetLook(ref gradient, value); }
+    public float CornerRadius { get => cornerRadius; set => SetLook(ref cornerRadius, value); }
+    public SKColor OutlineColor { get => outlineColor; set => SetLook(ref outlineColor, value); }
     /// <summary>Width of the outline in local units, drawn centred on the edge; 0 draws none.</summary>
-    public float OutlineWidth { get; set; }
-    public bool Grey { get; set; }
+    public float OutlineWidth { get => outlineWidth; set => SetLook(ref outlineWidth, value); }
+    public bool Grey { get => grey; set => SetLook(ref grey, value); }
 
     protected override void Draw(DrawContext context)
     {

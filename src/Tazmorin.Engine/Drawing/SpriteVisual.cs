@@ -12,15 +12,23 @@ public class SpriteVisual : Visual
     string? resolvedKey;
     ArtPiece? resolvedPiece;
 
-    public string? Art { get; set; }
+    string? art;
+    string? overrideArt;
+    SKColor color = SKColors.White;
+    bool grey;
+    bool flipX;
+    bool flipY;
+    float scale = 1;
+
+    public string? Art { get => art; set => SetLook(ref art, value); }
     /// <summary>A piece shown instead of <see cref="Art"/> while set.</summary>
-    public string? OverrideArt { get; set; }
-    public SKColor Color { get; set; } = SKColors.White;
-    public bool Grey { get; set; }
-    public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
+    public string? OverrideArt { get => overrideArt; set => SetLook(ref overrideArt, value); }
+    public SKColor Color { get => color; set => SetLook(ref color, value); }
+    public bool Grey { get => grey; set => SetLook(ref grey, value); }
+    public bool FlipX { get => flipX; set => SetLook(ref flipX, value); }
+    public bool FlipY { get => flipY; set => SetLook(ref flipY, value); }
     /// <summary>Size factor over the art's own (buildings are shown at 0.93, zombies at 0.8).</summary>
-    public float Scale { get; set; } = 1;
+    public float Scale { get => scale; set => SetLook(ref scale, value); }
 
     public string? ShownArt => OverrideArt ?? Art;
 

@@ -71,8 +71,8 @@ public sealed class StageRenderer
         var s = node.LocalScale;
         var rz = node.LocalRotation.Z;
         var m = SKMatrix.CreateTranslation(p.X, p.Y);
-        if (rz != 0) m = m.PreConcat(SKMatrix.CreateRotationDegrees(rz));
-        if (s.X != 1 || s.Y != 1) m = m.PreConcat(SKMatrix.CreateScale(s.X, s.Y));
+        if (rz != 0) m = Concat(m, SKMatrix.CreateRotationDegrees(rz));
+        if (s.X != 1 || s.Y != 1) m = Concat(m, SKMatrix.CreateScale(s.X, s.Y));
         return m;
     }
 
@@ -91,19 +91,32 @@ public sealed class StageRenderer
         return WorldView(camera, viewport).PreConcat(chain).PreConcat(Flip);
     }
 
+    /// <summary>The product a · b (b applied first), worked out here for the affine matrices of the tree and natively for any other.</summary>
+    static SKMatrix Concat(in SKMatrix a, in SKMatrix b)
+    {
+        if (a.Persp0 != 0 || a.Persp1 != 0 || a.Persp2 != 1 || b.Persp0 != 0 || b.Persp1 != 0 || b.Persp2 != 1) return a.PreConcat(b);
+        // In double, as the native product is, so that either way lands on the same pixels.
+        double asx = a.ScaleX, akx = a.SkewX, aky = a.SkewY, asy = a.ScaleY, bsx = b.ScaleX, bkx = b.SkewX, bky = b.SkewY, bsy = b.ScaleY;
+        return new SKMatrix(
+            (float)(asx * bsx + akx * bky), (float)(asx * bkx + akx * bsy), (float)(asx * b.TransX + akx * b.TransY + a.TransX),
+            (float)(aky * bsx + asy * bky), (float)(aky * bkx + asy * bsy), (float)(aky * b.TransX + asy * b.TransY + a.TransY),
+            0, 0, 1);
+    }
+
     void DrawNode(Node node, SKMatrix parent)
     {
         if (!node.ActiveInHierarchy || node.GetComponent<DepthJoined>() != null) return;
-        var matrix = node.GetComponent<ScreenSpace>() != null ? ScreenView(context.Viewport).PreConcat(LocalMatrix(node)) : parent.PreConcat(LocalMatrix(node));
-        var drawMatrix = matrix.PreConcat(Flip);
+        var matrix = Concat(node.GetComponent<ScreenSpace>() != null ? ScreenView(context.Viewport) : parent, LocalMatrix(node));
+        var drawMatrix = Concat(matrix, Flip);
         context.Matrix = drawMatrix;
-        context.Canvas?.SetMatrix(drawMatrix);
 
         var scopeStart = scopeBuffer.Count;
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is IDrawScope scope && components[i].IsActiveAndEnabled)
             {
+                context.Matrix = drawMatrix;
+                context.Canvas?.SetMatrix(drawMatrix);
                 scope.BeginScope(context);
                 scopeBuffer.Add(scope);
             }
@@ -112,7 +125,7 @@ public sealed class StageRenderer
         {
             var c = components[i];
             if (!c.IsActiveAndEnabled) continue;
-            if (c is Visual visual)
+            if (c is Visual { Picture: null } visual)
             {
                 context.Matrix = drawMatrix;
                 context.Canvas?.SetMatrix(drawMatrix);

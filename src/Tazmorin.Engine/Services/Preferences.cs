@@ -117,29 +117,64 @@ public sealed class Preferences
         if (path == null) return;
         var bytes = SafeFile.Read(path);
         if (bytes == null) return;
+        string problem;
         try
         {
             using var doc = JsonDocument.Parse(bytes);
             if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("the root is not an object");
+            var unreadable = new List<string>();
             foreach (var p in doc.RootElement.EnumerateObject())
             {
-                if (p.Value.ValueKind != JsonValueKind.Object) continue;
-                if (p.Value.TryGetProperty("text", out var t) && t.ValueKind == JsonValueKind.String) entries[p.Name] = new Entry(Kind.Text, t.GetString()!, 0, 0);
-                else if (p.Value.TryGetProperty("int", out var i) && i.TryGetInt64(out var whole)) entries[p.Name] = new Entry(Kind.Whole, "", whole, 0);
-                else if (p.Value.TryGetProperty("float", out var f))
-                {
-                    if (f.ValueKind == JsonValueKind.Number) entries[p.Name] = new Entry(Kind.Real, "", 0, f.GetDouble());
-                    else if (f.ValueKind == JsonValueKind.String && double.TryParse(f.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var real)) entries[p.Name] = new Entry(Kind.Real, "", 0, real);
-                }
+                if (TryRead(p.Value, out var entry)) entries[p.Name] = entry;
+                else unreadable.Add(p.Name);
             }
-            lastWritten = bytes;
+            if (unreadable.Count == 0)
+            {
+                lastWritten = bytes;
+                return;
+            }
+            // The readable settings are kept and written anew; the file goes aside so that the rest is not lost to the next save.
+            problem = $"entries of no known form: {string.Join(", ", unreadable.Take(ShownKeys))}";
+            dirty = true;
         }
         catch (JsonException e)
         {
             entries.Clear();
-            // A damaged file that cannot be moved aside would be overwritten by the next save: stop rather than lose it.
-            var aside = SafeFile.MoveAside(path) ?? throw new DataFileException(path, "it is damaged and could not be moved aside", e);
-            log.Write(LogLevel.Error, $"Can't load preferences {Path.GetFileName(path)}: {e.Message}; kept the damaged file as {Path.GetFileName(aside)}");
+            problem = e.Message;
         }
+        // A damaged file that cannot be moved aside would be overwritten by the next save: stop rather than lose it.
+        var aside = SafeFile.MoveAside(path) ?? throw new DataFileException(path, "it is damaged and could not be moved aside");
+        log.Write(LogLevel.Warning, $"Can't load preferences {Path.GetFileName(path)}: {problem}; kept the damaged file as {Path.GetFileName(aside)}");
+    }
+
+    /// <summary>Unreadable keys named in the log line of a damaged file.</summary>
+    const int ShownKeys = 5;
+
+    static bool TryRead(JsonElement value, out Entry entry)
+    {
+        entry = default;
+        if (value.ValueKind != JsonValueKind.Object) return false;
+        if (value.TryGetProperty("text", out var t))
+        {
+            if (t.ValueKind != JsonValueKind.String) return false;
+            entry = new Entry(Kind.Text, t.GetString()!, 0, 0);
+            return true;
+        }
+        if (value.TryGetProperty("int", out var i))
+        {
+            if (i.ValueKind != JsonValueKind.Number || !i.TryGetInt64(out var whole)) return false;
+            entry = new Entry(Kind.Whole, "", whole, 0);
+            return true;
+        }
+        if (!value.TryGetProperty("float", out var f)) return false;
+        if (f.ValueKind == JsonValueKind.Number)
+        {
+            if (!f.TryGetDouble(out var number)) return false;
+            entry = new Entry(Kind.Real, "", 0, number);
+            return true;
+        }
+        if (f.ValueKind != JsonValueKind.String || !double.TryParse(f.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var real)) return false;
+        entry = new Entry(Kind.Real, "", 0, real);
+        return true;
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security;
 
 namespace Tazmorin.Engine.Services;
@@ -5,6 +6,39 @@ namespace Tazmorin.Engine.Services;
 /// <summary>Whole-file reads and writes that never leave a half-written file: write a temporary file, flush it, rename it over.</summary>
 public static class SafeFile
 {
+    /// <summary>The two moments of a write at which the disk can fail it.</summary>
+    public enum Step
+    {
+        /// <summary>The temporary file is about to take the bytes: a full drive refuses here.</summary>
+        Writing,
+        /// <summary>The temporary file is whole and flushed and is about to replace the old one: a power cut here leaves both.</summary>
+        Replacing,
+    }
+
+    static readonly ConcurrentDictionary<string, Action<string, Step>> faults = new(StringComparer.Ordinal);
+
+    /// <summary>Lets a test stand in for a failing disk under one folder: the action runs at each step of every write there and may throw.</summary>
+    /// <remarks>Keyed by folder so that tests running side by side on their own folders do not meet.</remarks>
+    public static IDisposable FailWritesIn(string folder, Action<string, Step> fault)
+    {
+        var key = Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar);
+        faults[key] = fault;
+        return new FaultScope(key);
+    }
+
+    sealed class FaultScope(string key) : IDisposable
+    {
+        public void Dispose() => faults.TryRemove(key, out _);
+    }
+
+    static void Check(string dir, string path, Step step)
+    {
+        if (!faults.IsEmpty && faults.TryGetValue(dir.TrimEnd(Path.DirectorySeparatorChar), out var fault)) fault(path, step);
+    }
+
+    /// <summary>The temporary file a write goes through; one running game to a folder, so one name per file is enough, and a write cut short is replaced by the next.</summary>
+    public static string TempPathOf(string path) => Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path))!, $".{Path.GetFileName(path)}.tmp");
+
     /// <summary>Reads the file's bytes; none when it does not exist. A file that exists but cannot be opened throws <see cref="DataFileException"/>.</summary>
     public static byte[]? Read(string path)
     {
@@ -21,14 +55,16 @@ public static class SafeFile
     {
         var dir = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(dir);
-        var temp = Path.Combine(dir, $".{Path.GetFileName(path)}.{Environment.ProcessId}.tmp");
+        var temp = TempPathOf(path);
         try
         {
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
+                Check(dir, path, Step.Writing);
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
+            Check(dir, path, Step.Replacing);
             File.Move(temp, path, overwrite: true);
         }
         catch (UnauthorizedAccessException e)

@@ -26,6 +26,8 @@ public class DailyChallengeView : UIView<DailyChallengeData>
     public string progressSmoothKey = "";
     public UIStatesBool? doneState;
     public UIStatesBool? collectedState;
+    /// <summary>One pip for every count the task needs, lit as far as the shown progress goes.</summary>
+    public SimpleList? progressList;
     public string? audioUpdateTask;
     float delayToProgressRefresh;
 
@@ -46,6 +48,12 @@ public class DailyChallengeView : UIView<DailyChallengeData>
             var box = LootManager.Instance?.Config?.specialBox.Name;
             if (hideBoxInLoot && box != null) gifts.RemoveAll(g => g.itemKey == box);
             lootItems.SetModeles(gifts);
+        }
+        if (progressList != null && progressList.IsConfigured())
+        {
+            var pips = new List<SimpleItemData>();
+            for (var i = 0; i < record.GetTargetValue(); i++) pips.Add(new SimpleItemData());
+            progressList.SetModeles(pips);
         }
     }
 
@@ -83,6 +91,15 @@ public class DailyChallengeView : UIView<DailyChallengeData>
             RefreshInternalStates();
         }
         if (valueChallengeText != null) valueChallengeText.Text = string.Format("{0}/{1}", Math.Min(record.value, target), target);
+        RefreshPips(shown);
+    }
+
+    void RefreshPips(float shown)
+    {
+        if (progressList == null || !progressList.IsConfigured()) return;
+        var pips = progressList.Models;
+        for (var i = 0; i < pips.Count; i++) pips[i].IsActive = shown >= i + 1;
+        progressList.RefreshModels();
     }
 
     void RefreshInternalStates()

@@ -1,11 +1,14 @@
+using Tazmorin.Engine.Scene;
 using Tazmorin.Game.Location;
+using Tazmorin.Game.Zombies;
 
 namespace Tazmorin.Game.Destruction;
 
-/// <summary>Clears a fallen town's field of everything standing on it until the field is laid out afresh.</summary>
+/// <summary>Clears a fallen town's field of its buildings and walkers until the field is laid out afresh.</summary>
+/// <remarks>The ground with its trees, stones and fences is not the mob's to take: the props stay, so the ruins still read as the same town.</remarks>
 public static class FieldRuins
 {
-    /// <summary>Hides every building with its labels, and whatever walks among the buildings.</summary>
+    /// <summary>Hides every building with its labels, and every zombie walking the field.</summary>
     public static void HideStanding(FieldView field)
     {
         foreach (var view in field.BuildingsViews)
@@ -13,9 +16,8 @@ public static class FieldRuins
             view.hudRoot?.SetActive(false);
             view.Node.SetActive(false);
         }
-        // Walkers stand in the same layer as the buildings, sorted in depth with them.
-        if (field.holder != null)
-            foreach (var child in field.holder.Children)
-                if (child.ActiveSelf) child.SetActive(false);
+        foreach (var walkers in field.Node.GetComponentsInChildren<ZombieController>())
+            foreach (var zombie in walkers.zombies)
+                if (zombie.Exists()) zombie.Node.SetActive(false);
     }
 }

@@ -139,7 +139,7 @@ public sealed partial class BuildingView
         var drop = random.Value < chance;
         if (drop)
         {
-            if (random.Value < model.Location.bonusesModifier * 0.1f) GameManager.AppendGiftItem(Position, null);
+            if (random.Value < model.Location.bonusesModifier * 0.1f) GameManager.Instance?.AppendGiftItem(Position);
             else if (BasicLayer.Instance is { } rubyLayer) rubyLayer.GiveAndShowRuby(1, Position, 1, true);
             else GameSaves.Data.rubies.Value += 1;
         }

@@ -69,11 +69,16 @@ public sealed partial class BuildingView : UIView<BuildingItem>, IGainProgressIt
     public Label? buildStarText;
     public Node? upgradeStarTransform;
     public Label? upgradeStarText;
+    public Label? heartsLeftText;
+    public Label? buildPlayTimeText;
     public AudioHitInfo? audioEmpty;
     public AudioHitInfo? audioUpgrade;
     public AudioHitInfo? audioBuild;
     public float audioUpgradedDelay;
     public AudioHitInfo? audioUpgraded;
+    public AudioHitInfo? audioSharp;
+    public AudioHitInfo? audioSharpCanceled;
+    public Zombies.ZombieWalking? producingZombie;
     public int upgradeGroupsCounter = DefaultUpgradeGroupsCounter;
     public int[] upgradeGroups = [1, 2, 5, 10, 20];
     /// <summary>The labels and bars over the building, which the field lifts above every building of the town.</summary>
@@ -228,7 +233,7 @@ public sealed partial class BuildingView : UIView<BuildingItem>, IGainProgressIt
 
     public bool CanSpendStars(int count) => GameSaves.Data.stars.Value >= count;
 
-    public void SetZombieWorking(object? zombie) { }
+    public void SetZombieWorking(Zombies.ZombieWalking? zombie) { }
 
     public string GetGainKey() => string.Format(System.Globalization.CultureInfo.InvariantCulture, GainKeyFormat, Model?.BuildingIndex ?? 0);
     public bool HasGain() => Model?.IsBuilded == true;

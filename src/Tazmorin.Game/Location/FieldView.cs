@@ -20,6 +20,14 @@ public sealed class FieldView : UIView<MainScreen>
     /// <summary>Where the building views' labels go, above every building; none leaves them on their views.</summary>
     public Node? hudLayer;
 
+    /// <summary>The still pictures of the field: the layers under the river's ripples (the ground, the river bed), and those over them (the road, the bridges) with the props.</summary>
+    public StillPicture? stillBelow;
+    public Node[] belowLayers = [];
+    public StillPicture? stillAbove;
+    public Node[] aboveLayers = [];
+    /// <summary>What keeps the pictures true to what moves over them.</summary>
+    public FieldStill? still;
+
     /// <summary>The zombies of the field, when it has them: refreshed with (init, showNew).</summary>
     public Action<bool, bool>? zombieRefresh;
 
@@ -53,6 +61,7 @@ public sealed class FieldView : UIView<MainScreen>
         // The labels follow the buildings: a lower building's bubble goes over the bar of the one behind it.
         if (hudLayer != null) OrderByDepth(hudLayer);
         RefreshZombies(true);
+        if (stillBelow != null && stillAbove != null && still != null) still.Arrange(stillBelow, belowLayers, stillAbove, aboveLayers, holder);
     }
 
     void LiftHud(BuildingView view)

@@ -48,7 +48,7 @@ public sealed partial class MainScreen
         var cups = DoubleExt.ToString(Location.GetDumpResultCups(), false);
         var message = TextsManagerStatic.ToText("Texts/kivrand_lets_people_without_items").Replace("%cup", cups);
         var content = new KivrandPopupContent(true, message);
-        content.SetOnConfirm(() => CityDestruction.Start(this), () => TutorialDelayDumpAsk.Value = Stage!.UtcNow.AddHours(DumpAskDelayHours));
+        content.SetOnConfirm(() => CityDestruction.Start(this), () => Tutorial.TutorialController.DelayDumpAskTime.Value = Stage!.UtcNow.AddHours(DumpAskDelayHours));
         Navigation?.Push<KivrandScreen, KivrandPopupContent>(content);
     }
 
@@ -60,8 +60,6 @@ public sealed partial class MainScreen
 
     /// <summary>The mob that storms the town when it is destroyed.</summary>
     public Template<BaseEffect>? peopleAttackEffect;
-
-    static readonly PrefsValue<DateTime> TutorialDelayDumpAsk = new("delay_dump_ask", DateTime.MinValue);
 
     /// <summary>Marks the tutorial's destruction step done and counts the destruction.</summary>
     public void RegisterDestroyCity()

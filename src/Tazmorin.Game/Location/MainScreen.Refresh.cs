@@ -87,6 +87,12 @@ public sealed partial class MainScreen
             if (highlight) Attract(shopPutton);
         }
         RefreshGiftBox();
+        if (rubyShopIndicatorTransform != null)
+        {
+            var freeBox = Loot.LootManager.IsBoxesAvailable();
+            rubyShopIndicatorTransform.SetActive(freeBox);
+            if (freeBox) Attract(rubyShopButton);
+        }
     }
 
     // The gift box is retired: its indicator stays hidden whatever the preference holds.

@@ -8,8 +8,8 @@ public sealed partial class LootManager
 {
     sealed class BuildingCaches
     {
-        public Dictionary<string, int>? levels;
-        public Dictionary<string, ProductBuildingInfo>? products;
+        public Dictionary<string, int>? buildingsLevelsCache;
+        public Dictionary<string, ProductBuildingInfo>? productsBuildingsMapCache;
     }
 
     static BuildingCaches Caches => Stage.Current.Statics.Get<BuildingCaches>();
@@ -18,7 +18,7 @@ public sealed partial class LootManager
     public static IReadOnlyDictionary<string, int> GetBuildingsLevelsCache()
     {
         var caches = Caches;
-        if (caches.levels != null) return caches.levels;
+        if (caches.buildingsLevelsCache != null) return caches.buildingsLevelsCache;
         var levels = new Dictionary<string, int>(StringComparer.Ordinal);
         var units = MapSaves.Record.GetIsland().usersItems ?? [];
         foreach (var unit in units)
@@ -27,13 +27,13 @@ public sealed partial class LootManager
             if (!levels.TryGetValue(unit.ItemKey, out var level) || unit.Level >= level) levels[unit.ItemKey] = unit.Level;
         }
         if (units.Count == 0 && MapBuildingConfig.Themes.Count > 0) levels[MapBuildingConfig.Themes[0].key] = 0;
-        return caches.levels = levels;
+        return caches.buildingsLevelsCache = levels;
     }
 
     /// <summary>Forgets the owned levels and the products they make, so the next check reads the save again.</summary>
     public static void DropBuildingsLevelsCache()
     {
-        Caches.levels = null;
+        Caches.buildingsLevelsCache = null;
         DropProductsCache();
     }
 
@@ -41,7 +41,7 @@ public sealed partial class LootManager
     public static ProductBuildingInfo? GetBuildingByProduct(string? product)
     {
         var caches = Caches;
-        if (caches.products == null)
+        if (caches.productsBuildingsMapCache == null)
         {
             var map = new Dictionary<string, ProductBuildingInfo>(StringComparer.Ordinal);
             foreach (var theme in MapBuildingConfig.Themes)
@@ -49,8 +49,8 @@ public sealed partial class LootManager
                 for (var i = 0; i < theme.levelsInfos.Count; i++)
                     map[theme.levelsInfos[i].product] = new ProductBuildingInfo { product = theme.levelsInfos[i].product, building = theme.key, level = i, buildingConfig = theme };
             }
-            caches.products = map;
+            caches.productsBuildingsMapCache = map;
         }
-        return product != null && caches.products.TryGetValue(product, out var info) ? info : null;
+        return product != null && caches.productsBuildingsMapCache.TryGetValue(product, out var info) ? info : null;
     }
 }

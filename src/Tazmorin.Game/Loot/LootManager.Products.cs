@@ -11,8 +11,8 @@ public sealed partial class LootManager
 
     sealed class ProductCaches
     {
-        public List<LocationLootConfig.ConfigItem>? products;
-        public string? filterKey;
+        public List<LocationLootConfig.ConfigItem>? produceProductsCache;
+        public ProduceSetup? produceProductsCacheSetup;
     }
 
     static ProductCaches Products => Engine.Scene.Stage.Current.Statics.Get<ProductCaches>();
@@ -21,7 +21,7 @@ public sealed partial class LootManager
     public static IReadOnlyList<LocationLootConfig.ConfigItem> GetProduceProductsCache(ProduceSetup? setup)
     {
         var cache = Products;
-        if (cache.products != null && cache.filterKey == setup?.key) return cache.products;
+        if (cache.produceProductsCache != null && cache.produceProductsCacheSetup?.key == setup?.key) return cache.produceProductsCache;
         var list = new List<LocationLootConfig.ConfigItem>();
         foreach (var (themeKey, level) in GetBuildingsLevelsCache())
         {
@@ -31,8 +31,8 @@ public sealed partial class LootManager
                 if (theme.levelsInfos[i].Product is { } product) AddProduct(list, product, setup);
         }
         foreach (var product in GameManager.Instance?.universalProducts ?? []) AddProduct(list, product, setup);
-        cache.products = list;
-        cache.filterKey = setup?.key;
+        cache.produceProductsCache = list;
+        cache.produceProductsCacheSetup = setup;
         return list;
     }
 
@@ -45,8 +45,8 @@ public sealed partial class LootManager
     static void DropProductsCache()
     {
         var cache = Products;
-        cache.products = null;
-        cache.filterKey = null;
+        cache.produceProductsCache = null;
+        cache.produceProductsCacheSetup = null;
     }
 
     /// <summary>What the production cycle of the product's level does at its current level; empty when the theme has no cycle there.</summary>

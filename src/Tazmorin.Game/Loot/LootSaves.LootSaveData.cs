@@ -9,13 +9,21 @@ public sealed partial class LootSaves
     /// A slot holds a storage entry itself (the same object) or an item of its own that is in no storage entry;
     /// the save keeps object identity, so after loading a slot and its storage entry are one object again.
     /// </remarks>
-    public sealed class LootSaveData
+    public sealed class LootSaveData : IJsonOnDeserialized
     {
         /// <summary>The active slots by position; an empty entry is a hole that keeps the others in place.</summary>
         [JsonInclude] public List<LootItem?> Using = [];
 
         /// <summary>Every owned item, normally one entry per name and level.</summary>
         [JsonInclude] public List<LootItem> Storage = [];
+
+        /// <summary>A damaged or hand-edited file may hold no list or empty entries: the inventory reads on with what is there.</summary>
+        void IJsonOnDeserialized.OnDeserialized()
+        {
+            Using ??= [];
+            Storage ??= [];
+            Storage.RemoveAll(static item => item == null);
+        }
 
         public int GetUsingCount() => Using.Count(static item => item != null);
 

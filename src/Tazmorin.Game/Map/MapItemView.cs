@@ -11,7 +11,7 @@ using Tazmorin.Platform.Utils;
 namespace Tazmorin.Game.Map;
 
 /// <summary>A location tile on the island map: its marker and look by state, the unlock price, the level, progress bars, the gain badge and alarms.</summary>
-public sealed partial class MapItemView : UIView<MapItemData>, IPoolable
+public sealed partial class MapItemView : UIView<MapItemData>, Widgets.IGainProgressItem, IPoolable
 {
     /// <summary>The gain badge grows over seven orders of magnitude below the island's scale of coins.</summary>
     public const double GainScaleDecades = 7;
@@ -127,13 +127,13 @@ public sealed partial class MapItemView : UIView<MapItemData>, IPoolable
 
     IMapScreen? FindScreen() => screen ?? Node.GetComponentInParent<IMapScreen>();
 
-    public string GetGainKey() => "loc_" + (Model?.Index ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public string GetGainKey() => string.Format(System.Globalization.CultureInfo.InvariantCulture, "loc_{0}", Model?.Index ?? 0);
 
     public bool HasGain() => Model is { IsUnlocked: true } tile && !tile.IsComplete;
 
     public double GetGainPerTime() => Model?.Location.GetGainPerTime() ?? 0;
 
-    public Node GetGainUI() => Node;
+    public Node? GetGainUI() => Node;
 
     public Node? GetParentTransform() => Node.Parent;
 

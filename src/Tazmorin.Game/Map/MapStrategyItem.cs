@@ -1,4 +1,4 @@
 namespace Tazmorin.Game.Map;
 
 /// <summary>The model of the global map screen; the screen reads everything it shows from the saves.</summary>
-public sealed partial class MapStrategyItem;
+public sealed class MapStrategyItem;

@@ -65,11 +65,14 @@ public partial class MapStrategyScreen
         if (elementTimeout.Check) DropElement();
     }
 
-    /// <summary>Redraws the badges of the tiles once a second.</summary>
+    /// <summary>Redraws the badges of the tiles, the towers, the shop and the buildings button; once a second with the cached free-space answer.</summary>
     public void RefreshIndicators(bool useCache)
     {
         foreach (var view in levelsList.Views) view.RefreshIndicators();
         RefreshUnitIndicators();
+        RefreshShopIndicators();
+        RefreshBuildsIndicator(useCache);
+        transfersList.Refresh();
     }
 
     public void RefreshRareIndicators() => RefreshUnitUpgradeBadges();
@@ -78,9 +81,11 @@ public partial class MapStrategyScreen
     {
         await Waits.Delay(ResumeDelayMs);
         if (IsDestroyed || Node.IsDestroyed) return;
-        await CheckToUpgradeLocation();
-        Challenges.DailyChallengeManager.Instance?.TryToGetNewDailyChallenge(false);
+        if (!await CheckToUpgradeLocation()) Widgets.PerformanceDeltaStatic.ShowUpgrades(levelsList.Views, false);
+        if (IsDestroyed || Node.IsDestroyed) return;
         ShowBannerWhenAllowed();
+        RefreshShopHighlight();
+        Challenges.DailyChallengeManager.Instance?.TryToGetNewDailyChallenge(false);
     }
 
     /// <summary>Drops a collectible on a revealed cell near the middle of the island, trying twice; may drop nothing.</summary>

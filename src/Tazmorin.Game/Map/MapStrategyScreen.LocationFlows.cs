@@ -38,6 +38,7 @@ public partial class MapStrategyScreen
     /// <summary>The mover's own follow-up runs this long after the new map opened.</summary>
     public const int IslandMovedDelayMs = 600;
 
+    public const string LevelUpTipKey = "Texts/level_up";
     public const string UnlockSound = "unlock";
     public const string LevelExpandSound = "level_expand";
     public const string RefusedSound = "empty";
@@ -49,6 +50,7 @@ public partial class MapStrategyScreen
 
     public void OnLevelButton(MapItemView mapItem)
     {
+        if (TakesTapWhilePlacing()) return;
         if (mapItem.Model is not { IsInfluenced: true } tile) return;
         if (tile.IsUnlocked)
         {
@@ -60,6 +62,7 @@ public partial class MapStrategyScreen
 
     public void OnLevelUnlockButton(MapItemView mapItem)
     {
+        if (TakesTapWhilePlacing()) return;
         if (mapItem.Model is not { IsInfluenced: true } tile) return;
         var cost = tile.UnlockCost;
         var price = cost.ToString("0", CultureInfo.InvariantCulture);
@@ -101,6 +104,7 @@ public partial class MapStrategyScreen
         }
         if (tile.Index == 0 && !tile.IsActivated) tile.Activation();
         GameSaves.Save();
+        GameManager.Instance?.locationGlobalEffect?.Show(true, Engine.Widgets.NodeSpace.WorldPosition(mapItem.Node));
         var navigation = Navigation ?? SimpleNavigation.Instance;
         navigation?.Pop(this, false).Forget();
         var location = MainScreen.ActiveObject;
@@ -125,6 +129,7 @@ public partial class MapStrategyScreen
         try
         {
             using var owed = Stage.Current.Owe("skulls for location levels");
+            GameManager.Instance?.ShowTip(new Widgets.TipData(TextsManagerStatic.ToText(LevelUpTipKey)), 0, silent: true);
             await Waits.Delay(LevelUpTipDelayMs);
             var levels = GetPendingLevels(location.Data);
             if (levels <= 0) return false;
@@ -181,11 +186,7 @@ public partial class MapStrategyScreen
         if (StuckShortfall() is null) return;
         Log.Error("CheckToGameStateCorrect: OPS! We have a problem WITH BLOCKING PLAYING!");
         var skulls = (int)before + StuckSkullsMargin;
-        ShowPopup(new PopupContent(TextsManagerStatic.ToText("Texts/skulls_error_fix_popup")).SetOnFinish(() =>
-        {
-            StrategyGifts.GiveSkulls(skulls);
-            StrategyGifts.GiveLootBox(null);
-        }));
+        ShowPopup(new PopupContent(TextsManagerStatic.ToText("Texts/skulls_error_fix_popup")).SetOnFinish(() => StrategyGifts.GiveStuckGift(skulls)));
     }
 
     /// <summary>The skulls missing for the cheapest reachable locked tile, when the player has nothing left to play.</summary>
@@ -259,6 +260,7 @@ public partial class MapStrategyScreen
         IslandMove.StartIsland(islandIndex);
         var map = navigation?.Push<MapStrategyScreen, MapStrategyItem>(new MapStrategyItem());
         if (map != null) map.ChangeLevelOnClosed = true;
+        Widgets.PerformanceDeltaStatic.ClearAll();
         GameSaves.Save();
         if (onMoved == null) return;
         await Waits.Delay(IslandMovedDelayMs);

@@ -87,6 +87,7 @@ public partial class MapStrategyScreen : UIScreen<MapStrategyItem>, IMapScreen
         buildsIndicator?.SetActive(false);
         buildingButton?.SetActive(RemoteConfigManager.GameTypeNewGlobalMap);
         produceButton?.SetActive(RemoteConfigManager.GameTypeNewGlobalMap);
+        PrepareMedals();
         if (Map == null)
         {
             Log.Warning($"No map drawing for island {GameSaves.Data.activeIsland}: its locations stand by the layout alone");
@@ -213,6 +214,7 @@ public partial class MapStrategyScreen : UIScreen<MapStrategyItem>, IMapScreen
         RefreshIndicators(false);
         RefreshRareIndicators();
         ResumeRoutine().Forget();
+        RefreshSkipTimeButton();
         if (firstRefreshDone) return;
         firstRefreshDone = true;
         CheckToGameStateCorrect().Forget();

@@ -1,20 +1,23 @@
-using Tazmorin.Engine.Services;
 using Tazmorin.Game.Core;
 using Tazmorin.Game.Loot;
+using Tazmorin.Game.Popups;
+using Tazmorin.Game.Widgets;
+using Tazmorin.Platform.UI;
 
 namespace Tazmorin.Game.Map;
 
-/// <summary>The map's gifts, granted at once so that nothing is lost: a common gift box into the inventory, and skulls to the player.</summary>
-/// <remarks>The gift screen that presents a box opens it from the inventory later; here the gift only has to be kept.</remarks>
+/// <summary>The map's gifts: a common gift box opened on the gift screen, and the skulls that free a stuck player in front of one.</summary>
+/// <remarks>The gift screen grants what it shows as it opens; where it is missing, the gifts are granted at once, so nothing is lost.</remarks>
 public static class StrategyGifts
 {
-    /// <summary>Puts a common gift box into the inventory, then runs the finish action.</summary>
+    /// <summary>Grouping of the cards of the stuck player's box.</summary>
+    public const float StuckBoxGrouping = 0.2f;
+
+    /// <summary>Opens a common gift box on the gift screen, then runs the finish action when it closes.</summary>
     public static void GiveLootBox(Action? onFinish)
     {
-        var box = LootManager.Instance?.Config?.specialBox.Name;
-        if (box == null) Log.Error("No loot catalogue is loaded to grant a gift box.");
-        else LootSaves.AppendToStorageGroupAndSave([new LootItem { ItemName = box, Count = 1 }]);
-        onFinish?.Invoke();
+        if (GameManager.Instance is { } game) game.PushStrategyGiftScreen(false, onFinish);
+        else onFinish?.Invoke();
     }
 
     /// <summary>Adds skulls to the player's and writes the game save.</summary>
@@ -22,5 +25,23 @@ public static class StrategyGifts
     {
         GameSaves.Data.globals.Value += count;
         GameSaves.Save();
+    }
+
+    /// <summary>The skulls a stuck player is missing, in front of a common gift box, on the gift screen.</summary>
+    public static void GiveStuckGift(int skulls)
+    {
+        var skull = LootManager.Instance?.Config?.specialScull.Name;
+        if (skull == null)
+        {
+            GiveSkulls(skulls);
+            return;
+        }
+        var gifts = LootManager.GenerateLootBox(0, StuckBoxGrouping, null);
+        gifts.Insert(0, new GameGiftItem { itemKey = skull, Count = skulls });
+        var navigation = SimpleNavigation.Instance;
+        if (navigation != null && navigation.screens.Exists(static t => t.Holds<GameGiftScreen>()))
+            navigation.Push<GameGiftScreen, GameGiftIntent>(new GameGiftIntent(gifts, null, false));
+        else
+            foreach (var gift in gifts) LootManagerStatic.AppendToStorage(gift);
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class UnitView
     /// <summary>A tap on a player's building: ends a finished process, buys time, opens the building or collects.</summary>
     public void OnUserUnitItemButton()
     {
-        if (Model is not { } unit || MapScreen?.buildingMode?.Value == true) return;
+        if (Model is not { } unit || MapScreen?.TakesTapWhilePlacing() == true) return;
         if (collectProductOnly && !HasProductsReady) return;
         var process = unit.ProcessingState;
         var made = unit.Config != null && process == BoolWithProccess.OFF ? unit.ProduceProductsProgressValue : 0;

@@ -60,7 +60,7 @@ public partial class OfferScreen : UIScreen<OfferIntent>
     public override void Refresh()
     {
         if (Model is not { Pack: { } pack } model) return;
-        if (titleText != null) titleText.Text = string.IsNullOrEmpty(pack.Name) ? DefaultTitle : pack.Name;
+        if (titleText != null) titleText.Text = string.IsNullOrEmpty(pack.Name) ? DefaultTitle : Texts.TextsManagerStatic.ToText(pack.Name, pack.Name);
         if (priceText != null) priceText.Text = model.Data!.GetPrice();
         if (offerText != null) offerText.Text = model.OfferText;
         var single = model.singleMode ?? pack.Value.Count == 1;

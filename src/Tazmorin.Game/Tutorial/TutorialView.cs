@@ -141,6 +141,17 @@ public sealed class TutorialView : UIView<TutorialBase.TutorialStep>, IDisposabl
         return camera.ScreenToWorld(screen);
     }
 
+    /// <summary>Where the middle of a node's rectangle stands in the world the camera shows; a node without one is taken at its origin.</summary>
+    public static Vector3 PointerWorldOfCentre(Node target)
+    {
+        if (target.Rect is not { } rect) return PointerWorldOf(target);
+        var (min, max) = rect.LocalBounds;
+        var p = NodeSpace.LocalToWorldPoint(target, (min + max) / 2);
+        if (!NodeSpace.IsInInterface(target) || Camera.Main(target.Stage ?? Stage.Current) is not { } camera) return p with { Z = target.LocalPosition.Z };
+        var screen = new Vector2(ScreenSpace.Width / 2f + p.X * ScreenSpace.PixelsPerUnit, ScreenSpace.Height / 2f + p.Y * ScreenSpace.PixelsPerUnit);
+        return camera.ScreenToWorld(screen);
+    }
+
     // The interface's units: world-sized, from the screen's centre, whatever the camera does.
     static Vector2 ToScreenUnits(Vector3 world)
     {

@@ -19,8 +19,13 @@ public sealed class CombineLayout : LayoutGroup
     /// <summary>Centres each row in the available width.</summary>
     public bool centeredVertical;
 
+    /// <summary>Below this squared difference two sizes are the same.</summary>
+    const float SameSizeEpsilon = 1e-10f;
+    static readonly Vector2 NoSize = new(-1, -1);
+
     readonly List<Node> row = [];
     Vector2 actualSize;
+    Vector2 lastCalculatedSize = NoSize;
 
     /// <summary>The size the rows take, as last laid out.</summary>
     public Vector2 ActualSize => actualSize;
@@ -37,13 +42,29 @@ public sealed class CombineLayout : LayoutGroup
         SetInputs(1, actualSize.Y, actualSize.Y, 0);
     }
 
-    public override void SetLayoutHorizontal() { }
+    // A parent may resize the rows' rectangle while placing it; the rows then follow in the same pass.
+    public override void SetLayoutHorizontal() => CheckForActual();
 
-    public override void SetLayoutVertical() { }
+    public override void SetLayoutVertical() => CheckForActual();
+
+    /// <summary>Lays the rows out again when the own rectangle has changed size since the last time and is not just the size the rows asked for.</summary>
+    public void CheckForActual()
+    {
+        var size = OwnRectSize;
+        if (Vector2.DistanceSquared(size, lastCalculatedSize) < SameSizeEpsilon || Vector2.DistanceSquared(size, actualSize) < SameSizeEpsilon) return;
+        lastCalculatedSize = size;
+        Refresh();
+    }
+
+    /// <summary>Whether no layout group above decides this one's size.</summary>
+    public bool isRootLayoutGroup => Node.Parent?.GetComponent<ILayoutGroup>() == null;
+
+    Vector2 OwnRectSize => new(OwnSize(0), OwnSize(1));
 
     /// <summary>Lays the children out in rows now.</summary>
     public void Refresh()
     {
+        lastCalculatedSize = OwnRectSize;
         var width = OwnSize(0) - Paddings.Left + Paddings.Right;
         float filled = 0, rowY = 0, rowHeight = 0;
         row.Clear();
@@ -76,5 +97,10 @@ public sealed class CombineLayout : LayoutGroup
     }
 
     /// <summary>Asks for the rows to be laid out again at the end of this frame.</summary>
-    public void SetDirty() => MarkDirty();
+    public void SetDirty()
+    {
+        if (!IsActiveAndEnabled) return;
+        lastCalculatedSize = NoSize;
+        MarkDirty();
+    }
 }

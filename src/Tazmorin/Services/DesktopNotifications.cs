@@ -20,7 +20,7 @@ public sealed class DesktopNotifications : ILocalNotificationService, IDisposabl
     readonly TimeProvider clock;
     readonly IDesktopNotifier? notifier;
     readonly Lock gate = new();
-    readonly List<LocalNotification> scheduled;
+    List<LocalNotification>? schedule;
     readonly ITimer? poll;
 
     public DesktopNotifications(string dataFolder, TimeProvider clock, IDesktopNotifier? notifier, bool deliverByItself = false)
@@ -28,15 +28,17 @@ public sealed class DesktopNotifications : ILocalNotificationService, IDisposabl
         path = Path.Combine(dataFolder, FileName);
         this.clock = clock;
         this.notifier = notifier;
-        scheduled = Load(path);
         if (deliverByItself && notifier != null) poll = clock.CreateTimer(_ => DeliverDue(), null, DeliveryPoll, DeliveryPoll);
     }
 
     public NotificationChannel? Channel { get; private set; }
 
+    /// <summary>Read on first use, once the game runs, so that a damaged file is reported in the game's log.</summary>
+    List<LocalNotification> Entries => schedule ??= Load(path);
+
     public IReadOnlyList<LocalNotification> Scheduled
     {
-        get { lock (gate) return [.. scheduled]; }
+        get { lock (gate) return [.. Entries]; }
     }
 
     public void RegisterChannel(NotificationChannel channel) => Channel = channel;
@@ -45,7 +47,7 @@ public sealed class DesktopNotifications : ILocalNotificationService, IDisposabl
     {
         lock (gate)
         {
-            scheduled.Add(notification);
+            Entries.Add(notification);
             Save();
         }
     }
@@ -54,8 +56,8 @@ public sealed class DesktopNotifications : ILocalNotificationService, IDisposabl
     {
         lock (gate)
         {
-            if (scheduled.Count == 0) return;
-            scheduled.Clear();
+            if (Entries.Count == 0) return;
+            Entries.Clear();
             Save();
         }
     }
@@ -67,9 +69,9 @@ public sealed class DesktopNotifications : ILocalNotificationService, IDisposabl
         lock (gate)
         {
             var now = clock.GetLocalNow().DateTime;
-            due = scheduled.FindAll(n => n.DeliverAt <= now);
+            due = Entries.FindAll(n => n.DeliverAt <= now);
             if (due.Count == 0) return;
-            scheduled.RemoveAll(n => n.DeliverAt <= now);
+            Entries.RemoveAll(n => n.DeliverAt <= now);
             Save();
         }
         foreach (var n in due) notifier?.Show(n.Title, n.Text);
@@ -77,18 +79,29 @@ public sealed class DesktopNotifications : ILocalNotificationService, IDisposabl
 
     public void Dispose() => poll?.Dispose();
 
-    void Save() => SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(scheduled, Json));
+    /// <summary>Writes the schedule; on a full or locked drive it stays in memory and the game plays on.</summary>
+    void Save()
+    {
+        try { SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Entries, Json)); }
+        catch (IOException e) { Log.Warning($"Can't save {FileName}: {e.Message}; the schedule is kept in memory"); }
+    }
 
     static List<LocalNotification> Load(string path)
     {
+        string problem;
         try
         {
-            return SafeFile.Read(path) is { } bytes ? JsonSerializer.Deserialize<List<LocalNotification>>(bytes, Json) ?? [] : [];
+            if (SafeFile.Read(path) is not { } bytes) return [];
+            var read = JsonSerializer.Deserialize<List<LocalNotification?>>(bytes, Json);
+            if (read != null && read.TrueForAll(static n => n is { Title: not null, Text: not null, ChannelId: not null, SmallIcon: not null })) return read!;
+            problem = "it holds an empty entry";
         }
         catch (JsonException e)
         {
-            Log.Warning($"{FileName} could not be read ({e.Message}); the schedule starts empty");
-            return [];
+            problem = e.Message;
         }
+        var aside = SafeFile.MoveAside(path);
+        Log.Warning($"{FileName} could not be read ({problem}); the schedule starts empty, the damaged file kept as {Path.GetFileName(aside ?? "(not moved)")}");
+        return [];
     }
 }

@@ -30,5 +30,10 @@ public sealed class FileLogSink : ILogSink, IDisposable
         if (echo && level != LogLevel.Info) Console.Error.WriteLine($"[{level}] {message}");
     }
 
-    public void Dispose() => logger.Dispose();
+    /// <summary>Closes the file; on a full drive its last lines are lost rather than the game's exit.</summary>
+    public void Dispose()
+    {
+        try { logger.Dispose(); }
+        catch (IOException) { }
+    }
 }

@@ -90,6 +90,33 @@ public sealed class AdManagerTests : IDisposable
     }
 
     [Fact]
+    public void ABannerLightFollowsTheBannerAndAScreenWithoutBannersTakesItDownEachTimeItShows()
+    {
+        var states = new UIStatesBoolWithProccess();
+        var lights = new Node("Lights");
+        lights.AddComponent(new Game.Widgets.BannerStatusDisplay { bannerStatus = states });
+        stage.Add(lights);
+        Run(Frame * 2);
+        provider.ShowBanner(true);
+        network.AnswerLoad(AdFormat.Banner, true, Banner);
+        Assert.Equal(BoolWithProccess.ON, states.Value);
+
+        var noBanner = new Node("NoBanner");
+        noBanner.AddComponent(new Game.Widgets.BannerStatusDisplay { isNonSupported = true });
+        stage.Add(noBanner);
+        Run(Frame * 2);
+        Assert.Equal(BoolWithProccess.OFF, states.Value);
+
+        provider.ShowBanner(true);
+        network.AnswerLoad(AdFormat.Banner, true, Banner);
+        noBanner.SetActive(false);
+        Run(Frame);
+        noBanner.SetActive(true);
+        Run(Frame * 2);
+        Assert.Equal(BoolWithProccess.OFF, states.Value);
+    }
+
+    [Fact]
     public void AnUnknownRemoteKeyFallsBackToTheFirstEntryAndASettingsOnlyProviderServesNoAds()
     {
         var node = new Node("Other");

@@ -61,6 +61,23 @@ public class LootEffectsTests
     }
 
     [Fact]
+    public void EveryEffectDescribesItselfInThePlayersLanguage()
+    {
+        using var game = new OverlayFixture();
+        using (game.Stage.Enter())
+        {
+            var english = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(LootContentFolder.Game, "texts", "en.json")))!;
+            TestTexts.Use(english);
+            foreach (var name in Enum.GetValues<EffectName>())
+            {
+                var text = GetEffectByName(name, 1).GetDescription(Use(2, level: 2)) ?? "";
+                Assert.False(text.Any(static c => c is >= '\u0400' and <= '\u04FF'), $"{name} describes itself as \"{text}\"");
+            }
+            Assert.Equal("Production runs <size=140%>x4</size> faster.", new EffectBuildModificationSpeed().GetDescription(Use(2)));
+        }
+    }
+
+    [Fact]
     public void ARubyCardIsChargedWhenItAnswersAndARubyBurstIsCredited()
     {
         using var game = new OverlayFixture();

@@ -49,6 +49,15 @@ public class WidgetTests
         Assert.False(PerformanceDeltaStatic.ShowUpgrades([new Earner("build_0", 20)], hidden: true));
     }
 
+    [Theory]
+    [InlineData(1, "")]
+    [InlineData(0, "")]
+    [InlineData(-3, "-3")]
+    [InlineData(12, "x12")]
+    [InlineData(2500, "x2,500")]
+    public void AGiftCellCountsFromTwoUpAndShowsASpending(int count, string shown) =>
+        Assert.Equal(shown, GameGiftView.CounterText(new Game.Loot.GameGiftItem { itemKey = "wood", Count = count }, showAvailableCount: false, prefixCounter: "x"));
+
     [Fact]
     public void GainAnHourReadsInBigNumbers()
     {

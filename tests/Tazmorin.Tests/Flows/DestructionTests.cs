@@ -5,6 +5,7 @@ using Tazmorin.Game.Core;
 using Tazmorin.Game.Destruction;
 using Tazmorin.Game.Location;
 using Tazmorin.Game.Popups;
+using Tazmorin.Game.Zombies;
 using Tazmorin.Playtest.Driving;
 using Tazmorin.Playtest.Tour;
 
@@ -94,6 +95,27 @@ public class DestructionTests
         Flow.EnterTown(game, FirstTown);
         AssertDestroyed(Read(game), before, worth);
         Assert.Equal(0, Flow.In(game, () => MainScreen.ActiveObject!.Location.GetBuilds().Count(static b => b.IsBuilded)));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheFallenTownLosesItsBuildingsAndWalkersButKeepsItsScenery()
+    {
+        using var game = StartIn(DestructionSaves.TownToDestroy);
+        Destroy(game);
+        game.Run(TimeSpan.FromSeconds(CityDestruction.StormMs / 1000.0 + 1));
+
+        var (buildings, walkers, props) = Flow.In(game, () =>
+        {
+            var field = MainScreen.ActiveObject!.Field!;
+            var shown = static (IEnumerable<Node> nodes) => nodes.Count(static n => n.ActiveInHierarchy);
+            return (shown(field.BuildingsViews.Select(static v => v.Node)),
+                shown(field.Node.GetComponentsInChildren<ZombieController>(includeInactive: true).SelectMany(static c => c.zombies).Select(static z => z.Node)),
+                shown(field.holder!.Children.Where(static c => c.Name == "Prop")));
+        });
+        Assert.Equal(0, buildings);
+        Assert.Equal(0, walkers);
+        Assert.True(props > 0, "the town's trees and stones went with its buildings");
         Assert.Empty(game.Errors);
     }
 

@@ -62,6 +62,51 @@ public class ItemsAndOffersTests
     }
 
     [Fact]
+    public void TheTownShopButtonMarksNewOffersOnceTheTutorialIsDoneUntilTheyHaveBeenMade()
+    {
+        using var game = OnTheMap();
+        EnterTown(game, "To town");
+        static bool Marked() => Game.Location.MainScreen.ActiveObject!.shopYellowIndicator!.ActiveSelf;
+        Assert.False(In(game, Marked));
+        In(game, static () =>
+        {
+            Engine.Scene.Stage.Current.Preferences.SetInt(Game.Tutorial.TutorialController.FinishedKey, 1);
+            Game.Location.MainScreen.ActiveObject!.RefreshResume();
+        });
+        Assert.True(In(game, Marked));
+
+        In(game, static () =>
+        {
+            Game.Offers.OffersManager.Instance.GetActiveOffers();
+            Game.Offers.OffersManager.Instance.GetDayRubyOffers();
+        });
+        game.Run(TimeSpan.FromSeconds(2));
+        In(game, static () => Game.Location.MainScreen.ActiveObject!.RefreshResume());
+        Assert.False(In(game, Marked));
+    }
+
+    [Fact]
+    public void ATipShowsOverTheTownUntilItsTimeIsUpAndALootDropFliesIntoOneStorageEntry()
+    {
+        using var game = OnTheMap();
+        EnterTown(game, "To town");
+        const string Message = "Zombies love a tidy town.";
+        bool Shown() => In(game, () => ScreenReader.Texts(game.Stage).Any(static seen => seen.Text == Message));
+        In(game, static () => GameManager.Instance!.ShowTip(new Game.Widgets.TipData(Message), 0));
+        game.Run(Beat);
+        Assert.True(Shown());
+        game.Run(TimeSpan.FromSeconds(5));
+        Assert.False(Shown());
+
+        var before = Stored(game, "spec_farmer");
+        In(game, static () => GameManager.Instance!.AppendGiftItem(System.Numerics.Vector3.Zero, new LootItem { ItemName = "spec_farmer", Count = 2 }));
+        Assert.Equal(before, Stored(game, "spec_farmer"));
+        game.Run(TimeSpan.FromSeconds(3));
+        Assert.Equal(before + 2, Stored(game, "spec_farmer"));
+        Assert.Single(In(game, static () => LootSaves.Data!.Storage.Where(static entry => entry.ItemName == "spec_farmer").ToList()));
+    }
+
+    [Fact]
     public void AnOfferBoughtWithADoubleTapIsPaidAndGrantedOnce()
     {
         using var game = OnTheMap();

@@ -17,7 +17,7 @@ public class MapPlacingTests
     static readonly TimeSpan Beat = TimeSpan.FromSeconds(0.5);
     /// <summary>Longer than the first building's construction.</summary>
     static readonly TimeSpan Construction = TimeSpan.FromMinutes(6);
-    const string FirstProduct = "population";
+    const string FirstProduct = "population", FirstTown = "Mossy Gate";
 
     internal static T In<T>(HeadlessGame game, Func<T> read)
     {
@@ -87,8 +87,24 @@ public class MapPlacingTests
         return new HeadlessGame(folder);
     }
 
-    /// <summary>From the first start to the first building standing built on the map, every step by taps.</summary>
-    internal static void PlaceAndBuild(HeadlessGame game)
+    [Fact]
+    public void WhilePlacingATapOnATownMovesTheCursorThereAndKeepsThePlayerOnTheMap()
+    {
+        using var game = NewGame();
+        StartPlacing(game);
+
+        Tap(game, $"\"{FirstTown}\"");
+        Assert.Equal(typeof(MapStrategyScreen), TopScreen(game));
+        Assert.True(In(game, () => MapStrategyScreen.FindScreen()!.buildingMode!.Value), "the tap ended the placing");
+        Assert.False(In(game, () => MapStrategyScreen.FindScreen()!.buildingSelectUI!.availableState.Value), "the cursor offers a town's own cell");
+
+        Tap(game, "StopPlacing");
+        Assert.False(In(game, () => MapStrategyScreen.FindScreen()!.buildingMode!.Value));
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>From the first start to the building mode with the first building picked, every step by taps; answers the first product's stock and the building's receipt.</summary>
+    static (double Supplies, Receipt Receipt) StartPlacing(HeadlessGame game)
     {
         Tap(game, "\"Sure!\"");
         RunUntil(game, () => TopScreen(game) == typeof(KivrandScreen), "the crate of first products");
@@ -104,6 +120,13 @@ public class MapPlacingTests
         Tap(game, "Build");
         RunUntil(game, () => TopScreen(game) == typeof(MapStrategyScreen), "the way back to the map");
         Assert.True(In(game, () => MapStrategyScreen.FindScreen()!.buildingMode!.Value));
+        return (supplies, receipt);
+    }
+
+    /// <summary>From the first start to the first building standing built on the map, every step by taps.</summary>
+    internal static void PlaceAndBuild(HeadlessGame game)
+    {
+        var (supplies, receipt) = StartPlacing(game);
 
         // A blocked cell refuses the building; a free one takes it.
         var cursor = In(game, () => MapStrategyScreen.FindScreen()!.buildingSelectUI!);

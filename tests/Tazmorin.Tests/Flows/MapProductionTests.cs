@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 using Tazmorin.Engine.Drawing;
 using Tazmorin.Game.Core;
 using Tazmorin.Game.Loot;
@@ -18,6 +19,9 @@ public class MapProductionTests
     const float SwipeReach = 160;
     /// <summary>A purse the player has earned elsewhere, enough to finish a product.</summary>
     const double Rubies = 50;
+    /// <summary>How far a drag on the production list reaches either side of the middle, in device pixels, and how many drags it may take.</summary>
+    const float DragReach = 200;
+    const int ListDrags = 6;
 
     static UnitItem Unit(HeadlessGame game) => In(game, () => MapStrategyScreen.FindScreen()!.usersUnitsList.Views.Single().Model!);
     static string Product(HeadlessGame game) => In(game, () => Unit(game).GetLevelInfo().product);
@@ -73,9 +77,38 @@ public class MapProductionTests
         Assert.Equal(UnitItem.KeyProccessUpgrading, In(game, () => Unit(game).Data.ProduceKey));
         Assert.False(In(game, () => receipt.CheckAllInInventory()));
 
-        // The map's production button opens the queues of every building theme.
+        // The map's production button opens the queues of every building theme, more than a screen holds: a drag
+        // brings the last into view, and the wheel takes the list back to the first.
         Tap(game, "Production");
         Assert.Equal(typeof(Game.MapBuildings.ProduceScreen), TopScreen(game));
+        Assert.False(QueueShown(game, last: true), "the last queue showed without scrolling");
+        var middle = game.Viewport.ScreenToDevice(new Vector2(540, 960));
+        for (var i = 0; i < ListDrags && !QueueShown(game, last: true); i++)
+        {
+            game.Drag(middle + new Vector2(0, DragReach), middle - new Vector2(0, DragReach));
+            game.Run(TimeSpan.FromSeconds(1));
+        }
+        Assert.True(QueueShown(game, last: true), "no drag reached the last queue");
+        Assert.False(QueueShown(game, last: false));
+        for (var i = 0; i < ListDrags * 4 && !QueueShown(game, last: false); i++)
+        {
+            game.Stage.Input.Wheel(middle, 1);
+            game.Run(TimeSpan.FromSeconds(0.2));
+        }
+        Assert.True(QueueShown(game, last: false), "the wheel did not bring the first queue back");
         Assert.Empty(game.Errors);
     }
+
+    /// <summary>Whether the title of the first or the last queue stands inside the production list's clip.</summary>
+    static bool QueueShown(HeadlessGame game, bool last) => In(game, () =>
+    {
+        var screen = ((Engine.Scene.Component)SimpleNavigation.Instance!.lastScreen!).Node;
+        var list = screen.Find("Queues")!;
+        var queues = list.Find("Rows")!.Children.Where(static q => q.ActiveSelf).ToList();
+        var title = (last ? queues[^1] : queues[0]).GetComponentInChildren<Engine.Text.Label>()!.Node;
+        SKRect OnScreen(Engine.Scene.Node n) => StageRenderer.DrawMatrixOf(n, game.Viewport).MapRect(n.Rect!.DrawRect);
+        var box = OnScreen(list);
+        var at = OnScreen(title);
+        return box.Contains(at.MidX, at.MidY);
+    });
 }

@@ -16,6 +16,14 @@ public class TutorialFlowTests
     /// <summary>Longest the game may go without showing anything to press.</summary>
     static readonly TimeSpan Idle = TimeSpan.FromSeconds(60);
     const int MostPresses = 400;
+    /// <summary>Presses in one sitting while the guide leads the town's growth towards its first destruction.</summary>
+    const int MostPressesPlayingOn = 6000;
+    /// <summary>How long the player stays away between two looks at the game, and how many looks the first destruction may take.</summary>
+    static readonly TimeSpan BetweenVisits = TimeSpan.FromHours(1);
+    const int MostVisits = 48;
+    const string FirstTown = "Mossy Gate";
+    /// <summary>How long a looking-in player waits for something to press before putting the game down again.</summary>
+    static readonly TimeSpan Rest = TimeSpan.FromSeconds(10);
 
     /// <summary>Where the pointer's fingertip stands on the 540 x 960 screen, when a pointer shows.</summary>
     static Vector2? PointerTip(HeadlessGame game) => Flow.In(game, () =>
@@ -35,17 +43,29 @@ public class TutorialFlowTests
     }
 
     /// <summary>Presses what is shown, step after step, until the condition holds; answers the places pressed, in order.</summary>
-    static List<Type?> FollowUntil(HeadlessGame game, Func<bool> done)
+    static List<Type?> FollowUntil(HeadlessGame game, Func<bool> done) => FollowUntil(game, done, restWhenIdle: false, MostPresses);
+
+    /// <summary>Presses what is shown until the condition holds; with <paramref name="restWhenIdle"/>, a minute with nothing
+    /// to press ends the turn instead of failing, and a dialog that is not the guide's is closed as a player would.</summary>
+    static List<Type?> FollowUntil(HeadlessGame game, Func<bool> done, bool restWhenIdle, int mostPresses)
     {
         var screens = new List<Type?>();
         var log = new List<string>();
         var idle = TimeSpan.Zero;
         for (var presses = 0; !done();)
         {
-            Assert.True(presses < MostPresses, "the tutorial went round in circles: " + string.Join(",", log.TakeLast(12)));
+            Assert.True(presses < mostPresses, "the tutorial went round in circles: " + string.Join(",", log.TakeLast(12)));
+            if (restWhenIdle && idle >= Rest) break;
             Assert.True(idle < Idle, $"nothing to press for a minute; top screen {Flow.TopScreen(game)?.Name}");
             game.Run(Flow.Beat);
+            Assert.False(Flow.In(game, static () => TutorialController.HasActiveTutorial && Game.Overlay.BasicLayer.Instance?.IsHintActive == true), "a hint lies over the tutorial");
             if (done()) break;
+            if (restWhenIdle && NextPress(game) == null && Flow.TopScreen(game) is { } top && top != typeof(MainScreen) && top != typeof(KivrandScreen) && top != typeof(Game.Map.MapStrategyScreen))
+            {
+                game.Back();
+                idle += Flow.Beat;
+                continue;
+            }
             if (NextPress(game) is not { } at)
             {
                 idle += Flow.Beat;
@@ -72,7 +92,7 @@ public class TutorialFlowTests
     static bool Finished(HeadlessGame game, Tutorial.Step step) => Flow.In(game, () => TutorialBase.CheckStepFinished(step.ToString()));
 
     [Fact]
-    public void ANewPlayerFollowingThePointerWalksIntoTownBuildsCollectsUpgradesAndRaisesASecondBuilding()
+    public void ANewPlayerFollowingThePointerBuildsUpgradesAutomatesAndDestroysTheFirstTown()
     {
         var folder = Directory.CreateTempSubdirectory("taz-tutorial").FullName;
         using var game = new HeadlessGame(folder, start: Flow.Start);
@@ -98,6 +118,25 @@ public class TutorialFlowTests
         game.Run(Flow.Beat);
         var shop = Flow.In(game, static () => MainScreen.ActiveObject!.shopPutton!.Node);
         Assert.True(Vector2.Distance(PointerTip(game)!.Value, Flow.In(game, () => CentreOf(game, shop))) < ButtonReach, "the pointer is not on the shop button");
+
+        // In the shop the pointer shows the automation row; the building then works alone.
+        pressed = FollowUntil(game, () => Finished(game, Tutorial.Step.AUTOMATE_RESULT));
+        Assert.Contains(typeof(Game.Shop.ShopScreen), pressed);
+        Assert.True(Flow.In(game, static () => MainScreen.ActiveObject!.GetBuilding(0)!.Data.isAutomate));
+
+        // The player goes about the day and looks in now and then; once the town has earned its cups,
+        // the guide asks for the first destruction and the pointer shows the destroy button.
+        for (var visit = 0; visit < MostVisits && !Finished(game, Tutorial.Step.DUMP_CITY); visit++)
+        {
+            game.Away(BetweenVisits);
+            Flow.EnterTown(game, FirstTown);
+            FollowUntil(game, () => Finished(game, Tutorial.Step.DUMP_CITY), restWhenIdle: true, MostPressesPlayingOn);
+        }
+        Assert.True(Finished(game, Tutorial.Step.DIALOG_KIVRAND_DUMP), "the guide never asked for the destruction");
+        Assert.True(Finished(game, Tutorial.Step.DUMP_CITY), "the first town was never destroyed");
+        game.Run(TimeSpan.FromSeconds(15));
+        Assert.True(Flow.In(game, static () => MainScreen.ActiveObject!.Location!.Data.cups.Value > 0), "the destruction paid no cups");
+        Assert.True(Flow.In(game, static () => TutorialController.IsFinishedWithDump));
         Assert.Empty(game.Errors);
     }
 }

@@ -22,6 +22,6 @@ public static class BenchScenes
         new("town-bursts", "town", CoinBursts),
         new("crowd", "town-crowd"),
         new("map", "map"),
-        new("shop", "shop"),
+        new("shop", "shop-scroll"),
     ];
 }

@@ -47,7 +47,18 @@ public static class GameSamples
         .Add<AdBlockerScreen, AdBlockerIntent>("", static () => new AdBlockerIntent(static () => { }, static () => { }))
         .Add<Game.Map.UnitScreen, Game.MapUnits.UnitItem>("", static () => new Game.MapUnits.UnitItem(0, new Engine.Scene.Node("Tower").AddComponent(new Game.Map.Unit { buildingGeneratorTimes = [600, 1800, 3600] }), default, false))
         .Add<Game.Map.MapUnitScreen, Game.MapUnits.UnitItem>("", static () => new Game.MapUnits.UnitItem(new Game.Map.MapUnitData { ItemKey = SampleTheme.key }, null, SampleTheme))
-        .Add<Game.MapBuildings.ProduceScreen, Game.MapBuildings.ProduceIntent>("", static () => new Game.MapBuildings.ProduceIntent());
+        .Add<Game.MapBuildings.ProduceScreen, Game.MapBuildings.ProduceIntent>("", static () => new Game.MapBuildings.ProduceIntent())
+        .Add<ShopItemDetailScreen, ShopItemDetailContent>("", static () => new ShopItemDetailContent(new ShopItemData { rubyShopItem = new ShopConfig.ItemRubyByUSD { PurchaseKey = "rubies_1200", ValueRuby = 1200, Price = 9.99 }.ToItem(2), ImageIndex = 2 }))
+        .Add<ShopItemDetailScreen, ShopItemDetailContent>("time", static () => new ShopItemDetailContent(new ShopItemData { rubyShopItem = new ShopConfig.ItemTimeByRuby { ValueTimeMinutes = 240, Price = 15, ItemName = "skip_4h" }.ToItem(1) }))
+        .Add<ShopZombieDetailScreen, ShopZombieDetailData>("", static () => ZombieDetail())
+        .Add<ShopScreen, ShopIntent>("", static () => new ShopIntent("tour", ShopScreen.Tab.General));
+
+    /// <summary>The first premium zombie the shop sells, as its row opens it.</summary>
+    static ShopZombieDetailData ZombieDetail()
+    {
+        var row = Game.Core.GameManager.Instance!.shopConfig.GetPremiumZombiesShopData()[0];
+        return new ShopZombieDetailData((PremiumZombieConfig)row.customData!, row);
+    }
 
     /// <summary>A mill of three levels for the production screens, until the game brings its own themes.</summary>
     static readonly Game.Map.MapBuildingConfig SampleTheme = new()

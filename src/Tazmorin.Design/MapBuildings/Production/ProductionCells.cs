@@ -16,8 +16,9 @@ public static class ProductionCells
 {
     public static readonly Vector2 CellSize = new(140, 146);
     public const float ProductSize = 104;
-    /// <summary>The place among a cell's children just over its back and under its product.</summary>
-    const int BehindProduct = 1;
+    const float PadlockSize = 48;
+    static readonly Vector2 RequirementCountSize = new(CellSize.X + 30, 60);
+    const float RequirementCountMin = 20;
     public static readonly SKColor Ready = SKColor.Parse("#2f8a1a");
     public static readonly SKColor Blocked = SKColor.Parse("#c0392b");
 
@@ -32,12 +33,31 @@ public static class ProductionCells
         var count = Label.Heading();
         count.Node.Name = "Count";
         count.FontSize = count.MaxSize = 36;
-        count.MinSize = 24;
         count.Align = TextAlign.Right;
         count.Node.Rect!.Anchor(new Vector2(1, 0), new Vector2(120, 60), new Vector2(-4, 2), new Vector2(1, 0));
         cell.AddChild(count.Node);
         var button = cell.With(new Button());
         return (cell, product.GetComponent<Image>()!, count, button);
+    }
+
+    /// <summary>Lays the state backs of a cell over its plain back and under its product, so the product always shows.</summary>
+    static void Behind(Node cell, params Node[] backs)
+    {
+        for (var i = 0; i < backs.Length; i++)
+        {
+            cell.AddChild(backs[i]);
+            backs[i].SetSiblingIndex(1 + i);
+        }
+    }
+
+    /// <summary>The padlock of a product not yet possible, on the cell's top corner over the product.</summary>
+    static Node Padlock(Node cell)
+    {
+        var padlock = Icon("lock", PadlockSize).Node;
+        padlock.Name = "Padlock";
+        padlock.Rect!.Anchor(new Vector2(1, 1), new Vector2(PadlockSize), new Vector2(-PadlockSize / 2, -PadlockSize / 2), new Vector2(0.5f));
+        cell.AddChild(padlock);
+        return padlock;
     }
 
     /// <summary>A product to choose: plain, chosen (gold) or not yet possible (locked).</summary>
@@ -46,12 +66,10 @@ public static class ProductionCells
         var (cell, product, count, button) = Frame("ProductCell", "production/cell");
         var chosen = Sliced("Chosen", "production/cell-selected", CellSize).Node;
         var locked = Sliced("Locked", "production/cell-locked", CellSize).Node;
-        cell.AddChild(chosen);
-        cell.AddChild(locked);
-        // The gold of the chosen one lies under the product, so that the choice still shows what it is.
-        chosen.SetSiblingIndex(BehindProduct);
+        Behind(cell, chosen, locked);
+        var padlock = Padlock(cell);
         var view = new ProduceProductView { images = [product], counterText = count };
-        view.currentMode.State(ProduceProductData.Mode.None, locked).State(ProduceProductData.Mode.Exist).State(ProduceProductData.Mode.Active, chosen)
+        view.currentMode.State(ProduceProductData.Mode.None, locked, padlock).State(ProduceProductData.Mode.Exist).State(ProduceProductData.Mode.Active, chosen)
             .State(ProduceProductData.Mode.Done, chosen).State(ProduceProductData.Mode.AddElement);
         button.Clicked += view.OnItemClick;
         return cell.With(view);
@@ -72,8 +90,9 @@ public static class ProductionCells
         var left = Label.Heading();
         left.FontSize = left.MaxSize = 30;
         left.Node.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(140, 40), new Vector2(0, 16), new Vector2(0.5f, 0));
-        foreach (var part in new[] { mask, empty, plus, done, left.Node }) cell.AddChild(part);
-        done.SetSiblingIndex(BehindProduct);
+        // An empty place has no product to show: its slot covers the cell whole.
+        Behind(cell, mask, done);
+        foreach (var part in new[] { empty, plus, left.Node }) cell.AddChild(part);
         var view = new ProduceProductInProccessView { images = [product], counterText = count, leftText = left, progressMask = mask };
         view.currentMode.State(ProduceProductData.Mode.None, empty).State(ProduceProductData.Mode.Exist).State(ProduceProductData.Mode.Active, mask, left.Node)
             .State(ProduceProductData.Mode.Done, done).State(ProduceProductData.Mode.AddElement, plus);
@@ -86,7 +105,9 @@ public static class ProductionCells
     {
         var (cell, product, count, button) = Frame("RequirementCell", "production/cell");
         count.Align = TextAlign.Center;
-        count.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(180, 50), new Vector2(0, -30), new Vector2(0.5f, 0));
+        // "held/needed" may run to a big number on each side: the line shrinks before it leaves the cell's width.
+        count.MinSize = RequirementCountMin;
+        count.Node.Rect!.Anchor(new Vector2(0.5f, 0), RequirementCountSize, new Vector2(0, -36), new Vector2(0.5f, 0));
         var tick = Picture("production/arrow-up", new Vector2(0)).Node;
         var view = new ReceiptProductView { images = [product], counterText = count, readyColor = Ready, blockedColor = Blocked };
         view.currentMode.State(ReceiptProductData.Mode.None).State(ReceiptProductData.Mode.Available, tick);
@@ -113,8 +134,9 @@ public static class ProductionCells
         var bar = Box("Bar", new Vector2(130, 16));
         bar.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(130, 16), new Vector2(0, 4), new Vector2(0.5f, 0));
         var fill = bar.With(new Image { Art = "ui/bar-fill", Mode = ImageMode.Filled });
-        foreach (var part in new[] { chosen, locked, name.Node, info.Node, ruby.Node, bar }) cell.AddChild(part);
-        chosen.SetSiblingIndex(BehindProduct);
+        Behind(cell, chosen, locked);
+        var padlock = Padlock(cell);
+        foreach (var part in new[] { name.Node, info.Node, ruby.Node, bar }) cell.AddChild(part);
         var view = new MapUnitProduceProductView
         {
             images = [product],
@@ -125,7 +147,7 @@ public static class ProductionCells
             rubyText = ruby,
             progressSlider = fill,
         };
-        view.mode.State(MapUnitProduceProductData.Mode.Unavailable, locked).State(MapUnitProduceProductData.Mode.Based)
+        view.mode.State(MapUnitProduceProductData.Mode.Unavailable, locked, padlock).State(MapUnitProduceProductData.Mode.Based)
             .State(MapUnitProduceProductData.Mode.Selected, chosen).State(MapUnitProduceProductData.Mode.ConfirmationSelect, chosen, info.Node)
             .State(MapUnitProduceProductData.Mode.ConfirmationTemporyRuby, chosen, ruby.Node);
         view.hasProgress.State(false).State(true, bar);

@@ -1,8 +1,11 @@
 using System.Numerics;
 using Tazmorin.Design.Theme;
 using Tazmorin.Engine.Drawing;
+using Tazmorin.Engine.Input;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Text;
+using Tazmorin.Engine.Widgets;
+using Tazmorin.Engine.Widgets.Layout;
 using Tazmorin.Game.Map;
 using Tazmorin.Game.MapBuildings;
 using Tazmorin.Game.MapUnits;
@@ -15,10 +18,16 @@ namespace Tazmorin.Design.MapBuildings.Production;
 public static class ProductionScreenTemplates
 {
     const float CellGap = 18;
+    /// <summary>The production list's height: what a 9:16 screen leaves between the dialog's title and its collect button.</summary>
+    const float QueuesHeight = 1200;
+    const float QueueGap = 30;
     static readonly Vector2 TabSize = new(330, 120);
+    const float TabCaptionMin = 24;
     /// <summary>An upgrade row's bar, set left of the middle so that the numbers after it stand clear.</summary>
     static readonly Vector2 TrackSize = new(340, 44);
     const float TrackShift = -80;
+
+    static string T(string key, string english) => TextsManagerStatic.ToText(key, english);
 
     static Node CellRow(string name)
     {
@@ -46,8 +55,10 @@ public static class ProductionScreenTemplates
     public static Template<MapUnitScreen> UnitScreen => new("MapUnitScreen", () =>
     {
         var title = Label.Heading();
-        var craftTab = Buttons.Wide(ButtonColor.Orange, TextsManagerStatic.ToText("Texts/unit_craft", "Craft"), icon: "production/hammer", size: TabSize);
-        var upgradeTab = Buttons.Wide(ButtonColor.Blue, TextsManagerStatic.ToText("Texts/location_upgrade", "Upgrade"), icon: "production/arrow-up", size: TabSize);
+        var craftTab = Buttons.Wide(ButtonColor.Orange, T("NewGlobal/unit_tab_craft", "Craft"), icon: "production/hammer", size: TabSize);
+        var upgradeTab = Buttons.Wide(ButtonColor.Blue, T("NewGlobal/unit_tab_upgrade", "Upgrade"), icon: "production/arrow-up", size: TabSize);
+        // Tab names run long in some languages; they shrink a little further than a plain button's caption.
+        foreach (var tab in new[] { craftTab, upgradeTab }) Buttons.CaptionOf(tab)!.MinSize = TabCaptionMin;
         var badge = Badges.Dot().Node;
         // The badge sits on the tab's corner, clear of its caption.
         badge.Rect!.Anchor(new Vector2(1, 1), Badges.DotSize, new Vector2(-6, -6), new Vector2(0.5f));
@@ -64,7 +75,7 @@ public static class ProductionScreenTemplates
         var levels = Label.Heading();
         var next = Label.Heading();
         var rows = Column(10, Array.Empty<Node>());
-        var go = Buttons.Wide(ButtonColor.Green, TextsManagerStatic.ToText("Texts/unit_upgrade_go", "Upgrade!"), icon: "production/arrow-up");
+        var go = Buttons.Wide(ButtonColor.Green, T("NewGlobal/unit_upgrade_go", "Upgrade!"), icon: "production/arrow-up");
         var upgradeColumn = Column(20, Row(40, levels.Node, Icon("production/arrow-up", 70).Node, next.Node).Node, rows.Node);
         var receipt = Receipt(upgradeColumn.Node);
         upgradeColumn.Node.AddChild(go.Node);
@@ -91,7 +102,7 @@ public static class ProductionScreenTemplates
     public static Template<MapUnitUpgradeProductView> UpgradeRow => new("UpgradeRow", () =>
     {
         var row = Box("UpgradeRow", new Vector2(700, 70));
-        row.With(new Tazmorin.Engine.Widgets.Layout.LayoutElement { PreferredWidth = 700, PreferredHeight = 70 });
+        row.With(new LayoutElement { PreferredWidth = 700, PreferredHeight = 70 });
         var icon = Picture("production/hammer", new Vector2(64)).Node;
         icon.Rect!.Anchor(new Vector2(0, 0.5f), new Vector2(64), new Vector2(40, 0));
         var track = Sliced("Track", "ui/bar-frame", TrackSize).Node;
@@ -124,8 +135,8 @@ public static class ProductionScreenTemplates
         var time = Label.Caption();
         var choose = CellRow("Choose");
         var orders = CellRow("Orders");
-        var add = Buttons.Wide(ButtonColor.Green, "Add");
-        var collect = Buttons.Wide(ButtonColor.Gold, "Collect");
+        var add = Buttons.Wide(ButtonColor.Green, T("NewGlobal/queue_add", "Add"));
+        var collect = Buttons.Wide(ButtonColor.Gold, T("NewGlobal/queue_collect", "Collect"));
         var column = Column(14, title.Node, about.Node, choose, time.Node, orders, Row(20, add, collect).Node);
         var view = column.Node.AddComponent(new ProduceProduceView { titleText = title, aboutText = about, timeText = time });
         view.selectProductList.contentHolder = choose;
@@ -141,21 +152,45 @@ public static class ProductionScreenTemplates
 
     public static Template<ProduceScreen> Screen => new("ProduceScreen", () =>
     {
-        var title = Label.Heading("Production");
-        var queues = Column(30, Array.Empty<Node>());
-        var collectAll = Buttons.Wide(ButtonColor.Gold, "Collect all");
+        var title = Label.Heading(T("NewGlobal/production_title", "Production"));
+        var (list, queues) = ScrollingQueues();
+        var collectAll = Buttons.Wide(ButtonColor.Gold, T("NewGlobal/collect_all", "Collect all"));
         var close = Buttons.Close();
         var veil = Veil();
         var screen = new ProduceScreen();
-        screen.produceList.contentHolder = queues.Node;
+        screen.produceList.contentHolder = queues;
         screen.produceList.itemPattern = Queue;
-        screen.tab.State(ProduceScreen.Tab.LivingGroup).State(ProduceScreen.Tab.ProduceGroup, queues.Node).State(ProduceScreen.Tab.BankGroup);
+        screen.tab.State(ProduceScreen.Tab.LivingGroup).State(ProduceScreen.Tab.ProduceGroup, list).State(ProduceScreen.Tab.BankGroup);
         screen.produceCollectAvailable.State(false).State(true, collectAll.Node);
         collectAll.Clicked += screen.OnCollectAllButton;
         close.Clicked += screen.OnCloseButton;
         veil.Clicked += screen.OnCloseButton;
-        return Dialog(title, queues, Row(0, collectAll), close, veil).With(screen);
+        return Dialog(title, Column(0, list), Row(0, collectAll), close, veil).With(screen);
     });
+
+    /// <summary>
+    /// The queues in a clipped list that a drag or the wheel scrolls: one queue per theme makes the screen taller than any
+    /// window, so the list keeps to the room between the title and the collect button. Answers the list and its content.
+    /// </summary>
+    static (Node List, Node Queues) ScrollingQueues()
+    {
+        var list = Box("Queues", new Vector2(DialogWidth - DialogPadding.Horizontal, QueuesHeight));
+        list.With(new LayoutElement { MinHeight = QueuesHeight, PreferredHeight = QueuesHeight, FlexibleWidth = 1 });
+        list.With(new RectMask());
+        // Gaps between the cells take the drag too.
+        list.With(new HitArea());
+        var queues = new Node("Rows");
+        var rect = queues.EnsureRect();
+        rect.AnchorMin = new Vector2(0, 1);
+        rect.AnchorMax = new Vector2(1, 1);
+        rect.Pivot = new Vector2(0.5f, 1);
+        rect.SizeDelta = Vector2.Zero;
+        queues.With(new VerticalLayoutGroup { Spacing = QueueGap, Padding = new LayoutPadding(0, 0, 10, 30), ChildControlWidth = true, ChildControlHeight = true, ChildAlignment = LayoutAlignment.UpperCenter });
+        queues.With(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        list.AddChild(queues);
+        list.With(new ScrollView { Content = queues, Horizontal = false });
+        return (list, queues);
+    }
 
     public static IReadOnlyList<Template> All => [UnitScreen, Screen];
 }

@@ -19,7 +19,7 @@ public sealed class EffectAllowedBuilds : LootEffect
     public override void Apply(LootManager.Effects effects, IEffectParams item) { }
 
     public override string? GetDescription(IEffectParams item) =>
-        string.Format(CultureInfo.CurrentCulture, "Увеличивает на +{0} доступные постройки {1}", GetValue(item), MapBuildEffects.ThemeTitle(item.Param));
+        FixedEffectTexts.Format("NewGlobal/effect_allowed_builds", "Увеличивает на +{0} доступные постройки {1}", GetValue(item), MapBuildEffects.ThemeTitle(item.Param));
 
     public override string GetDebugInfo(IEffectParams item) => "no debug info";
 }

@@ -18,7 +18,7 @@ public sealed class EffectBuildModificationSpeed : InstantBuildLootEffect
     }
 
     public override string? GetDescription(IEffectParams item) =>
-        string.Format(CultureInfo.CurrentCulture, "Increese production speed <size=140%>x{0}</size>.", Math.Pow(2, GetValue(item)));
+        FixedEffectTexts.Format("NewGlobal/effect_modification_speed", "Increese production speed <size=140%>x{0}</size>.", Math.Pow(2, GetValue(item)));
 
     public override string GetDebugInfo(IEffectParams item) => EffectTexts.DebugOpen + GetValue(item).ToString(CultureInfo.InvariantCulture) + " levels" + EffectTexts.DebugClose;
 }

@@ -15,7 +15,7 @@ public sealed class EffectBuildTime : InstantBuildLootEffect
         GameManager.Instance?.AppendTimeToBuilding(GetTime(item), building).Forget();
 
     public override string? GetDescription(IEffectParams item) =>
-        "Время для здания <size=140%>" + Helpers.TimeToTextSingle(GetTime(item), Helpers.TimeToTextSingleFormat.Short) + "</size>.";
+        FixedEffectTexts.Format("Texts/effect_build_time", "Время для здания <size=140%>{0}</size>.", Helpers.TimeToTextSingle(GetTime(item), Helpers.TimeToTextSingleFormat.Short));
 
     public override string GetDebugInfo(IEffectParams item) => EffectTexts.DebugOpen + GetTime(item).ToString(CultureInfo.InvariantCulture) + " s" + EffectTexts.DebugClose;
 }

@@ -9,7 +9,7 @@ public sealed class EffectChanceRubyCollect : LongLootEffect
 
     public override void Apply(LootManager.Effects effects, IEffectParams item) => effects.ChanceRubyCollect = EffectChances.RubyChance(item.Level);
 
-    public override string? GetDescription(IEffectParams item) => "Увеличивается шанс выпадения Рубина при сборе на <size=140%>" + UtilsHelper.MultRercentageIncreese(EffectChances.RubyChance(item.Level)) + "</size>.";
+    public override string? GetDescription(IEffectParams item) => FixedEffectTexts.Format("Texts/effect_ruby_chance_collect", "Увеличивается шанс выпадения Рубина при сборе на <size=140%>{0}</size>.", UtilsHelper.MultRercentageIncreese(EffectChances.RubyChance(item.Level)));
 
     public override string GetDebugInfo(IEffectParams item) => EffectTexts.DebugList(item, p => EffectTexts.Plain(GetValue(p)));
 }

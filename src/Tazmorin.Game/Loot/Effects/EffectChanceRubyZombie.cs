@@ -9,7 +9,7 @@ public sealed class EffectChanceRubyZombie : LongLootEffect
 
     public override void Apply(LootManager.Effects effects, IEffectParams item) => effects.ChanceRubyZombie = EffectChances.RubyChance(item.Level);
 
-    public override string? GetDescription(IEffectParams item) => "Увеличивается шанс выпадения Рубина из зомби на <size=140%>" + UtilsHelper.MultRercentageIncreese(EffectChances.RubyChance(item.Level)) + "</size>.";
+    public override string? GetDescription(IEffectParams item) => FixedEffectTexts.Format("Texts/effect_ruby_chance_zombie", "Увеличивается шанс выпадения Рубина из зомби на <size=140%>{0}</size>.", UtilsHelper.MultRercentageIncreese(EffectChances.RubyChance(item.Level)));
 
     public override string GetDebugInfo(IEffectParams item) => EffectTexts.DebugList(item, p => EffectTexts.Plain(GetValue(p)));
 }

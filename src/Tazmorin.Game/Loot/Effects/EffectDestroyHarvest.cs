@@ -9,7 +9,7 @@ public sealed class EffectDestroyHarvest : LongLootEffect
 
     public override void Apply(LootManager.Effects effects, IEffectParams item) => effects.DestroyHarvest = item.Level;
 
-    public override string? GetDescription(IEffectParams item) => string.Format(System.Globalization.CultureInfo.CurrentCulture, "После игры с людьми выпадает на <size=140%>{0}</size> предмета больше.", item.Level);
+    public override string? GetDescription(IEffectParams item) => FixedEffectTexts.Format("Texts/effect_destroy_harvest", "После игры с людьми выпадает на <size=140%>{0}</size> предмета больше.", item.Level);
 
     public override string GetDebugInfo(IEffectParams item) => EffectTexts.DebugList(item, p => EffectTexts.Plain(GetValue(p)));
 }

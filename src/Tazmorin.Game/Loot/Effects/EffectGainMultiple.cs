@@ -16,5 +16,5 @@ public sealed class EffectGainMultiple : LootEffect
 
     public override string? GetDescription(IEffectParams item) => EffectTexts.Localized("Texts/effect_gain_mult", "%val", EffectTexts.Plain(GetValue(item)));
 
-    public override string GetDebugInfo(IEffectParams item) => EffectTexts.DebugList(item, p => EffectTexts.Plain(GetValue(p)), open: "\\n\\n(");
+    public override string GetDebugInfo(IEffectParams item) => EffectTexts.DebugList(item, p => EffectTexts.Plain(GetValue(p)), open: "\n\n(");
 }

@@ -39,7 +39,7 @@ public sealed class EffectMultipleCoins : InstantLootEffect
     }
 
     public override string? GetDescription(IEffectParams item) =>
-        "Умножает твои монеты на <size=140%>" + UtilsHelper.MultRercentageIncreese(GetValue(item)) + "</size>.";
+        FixedEffectTexts.Format("Texts/effect_multiple_coins", "Умножает твои монеты на <size=140%>{0}</size>.", UtilsHelper.MultRercentageIncreese(GetValue(item)));
 
     public override string GetDebugInfo(IEffectParams item) => EffectTexts.DebugList(item, p => EffectTexts.Plain(GetValue(p)));
 }

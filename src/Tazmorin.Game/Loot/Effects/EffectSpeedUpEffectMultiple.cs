@@ -9,7 +9,7 @@ public sealed class EffectSpeedUpEffectMultiple : LongLootEffect
 
     public override void Apply(LootManager.Effects effects, IEffectParams item) { }
 
-    public override string? GetDescription(IEffectParams item) => "(DELETED) Ускоренное производство эффективнее на <size=140%>" + UtilsHelper.MultRercentageIncreese(GetValue(item)) + "</size>.";
+    public override string? GetDescription(IEffectParams item) => FixedEffectTexts.Format("Texts/effect_speedup_stronger", "(DELETED) Ускоренное производство эффективнее на <size=140%>{0}</size>.", UtilsHelper.MultRercentageIncreese(GetValue(item)));
 
     public override string GetDebugInfo(IEffectParams item) => EffectTexts.DebugList(item, p => EffectTexts.Plain(GetValue(p)));
 }

@@ -9,7 +9,7 @@ public sealed class EffectZombieCountIncreese : LongLootEffect
 
     public override void Apply(LootManager.Effects effects, IEffectParams item) => effects.ZombieCountIncreese = EffectChances.ZombieCount(item.Level);
 
-    public override string? GetDescription(IEffectParams item) => "Количество зомби увеличивается на <size=140%>" + UtilsHelper.MultRercentageIncreese(GetValue(item)) + "</size>.";
+    public override string? GetDescription(IEffectParams item) => FixedEffectTexts.Format("Texts/effect_zombie_count", "Количество зомби увеличивается на <size=140%>{0}</size>.", UtilsHelper.MultRercentageIncreese(GetValue(item)));
 
     public override string GetDebugInfo(IEffectParams item) => EffectTexts.DebugList(item, p => EffectTexts.Plain(GetValue(p)));
 }

@@ -12,8 +12,15 @@ public sealed class MapPlacingInput : Component, IPointerClickHandler
 
     public void OnPointerClick(PointerEventData data)
     {
-        if (screen is not { buildingMode.Value: true } map || Camera.Main(Stage!) is not { } camera) return;
-        var world = camera.ScreenToWorld(data.Position);
+        if (screen is { buildingMode.Value: true } map) MoveCursor(map, data.Position);
+    }
+
+    /// <summary>Moves the placing cursor under the given point of the screen; false when the map has no camera to look through.</summary>
+    public static bool MoveCursor(MapStrategyScreen map, System.Numerics.Vector2 screenPoint)
+    {
+        if (map.Stage is not { } stage || Camera.Main(stage) is not { } camera) return false;
+        var world = camera.ScreenToWorld(screenPoint);
         map.SetPlaceBuildingTarget(new System.Numerics.Vector2(world.X, world.Y));
+        return true;
     }
 }

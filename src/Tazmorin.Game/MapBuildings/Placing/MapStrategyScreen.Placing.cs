@@ -13,6 +13,7 @@ namespace Tazmorin.Game.Map;
 // Placing new buildings on the production map: the buildings button with its badge, the building mode and the placing cursor.
 public partial class MapStrategyScreen
 {
+    public const string CursorLayerName = "Placing";
     public MapSelectPlaceView? buildingSelectUI;
     public Label? buildsIndicatorText;
     public Node? buildsUnhiddenIndicator;
@@ -38,7 +39,7 @@ public partial class MapStrategyScreen
         if (buildingSelectUI != null)
         {
             var cursor = buildingSelectUI.Node;
-            if (build != null && Map?.TilesHolder is { } holder && cursor.Parent != holder) cursor.SetParent(holder);
+            if (build != null && CursorLayer() is { } layer && cursor.Parent != layer) cursor.SetParent(layer);
             cursor.SetActive(build != null);
             buildingSelectUI.SetUnitTarget(build);
         }
@@ -48,9 +49,37 @@ public partial class MapStrategyScreen
         SetPlaceBuildingTarget(Camera.Main(Stage!) is { } camera ? camera.Center : Vector2.Zero);
     }
 
+    /// <summary>
+    /// Where the placing cursor stands: a layer of the map in the tiles' own scale, drawn over everything else on the
+    /// map, the clouds included, so that a cloud never hides the cursor's buttons.
+    /// </summary>
+    Node? CursorLayer()
+    {
+        if (Map?.TilesHolder is not { } tiles || tiles.Parent is not { } map) return null;
+        var layer = map.Children.FirstOrDefault(static c => c.Name == CursorLayerName);
+        if (layer == null)
+        {
+            layer = new Node(CursorLayerName) { LocalPosition = tiles.LocalPosition, LocalScale = tiles.LocalScale };
+            map.AddChild(layer);
+        }
+        layer.SetAsLastSibling();
+        return layer;
+    }
+
     public void SetPlaceBuildingTarget(Vector2 point)
     {
         if (buildingMode?.Value == true) buildingSelectUI?.ChangePosition(point);
+    }
+
+    /// <summary>
+    /// While a building is being placed, a tap on a town or on a building only moves the cursor there: the player stays
+    /// on the map until the building is placed or the placing is cancelled. True when the tap was taken so.
+    /// </summary>
+    public bool TakesTapWhilePlacing()
+    {
+        if (buildingMode?.Value != true) return false;
+        if (Stage is { } stage) MapPlacingInput.MoveCursor(this, Engine.Input.PointerRouter.For(stage).PointerPosition);
+        return true;
     }
 
     public void OnBuildingsButton()

@@ -6,6 +6,7 @@ using Tazmorin.Game.Core;
 using Tazmorin.Game.Loot;
 using Tazmorin.Game.Map;
 using Tazmorin.Game.Popups;
+using Tazmorin.Game.Texts;
 using Tazmorin.Game.Widgets;
 using Tazmorin.Platform.Audio;
 using Tazmorin.Platform.UI;
@@ -25,6 +26,8 @@ public sealed partial class ProduceProduceView : UIView<ProduceProduceData>
     public const int PlacesWithPlus = 5;
     public const string TitleFormat = "Produce by <size=120%>%name</size>";
     public const string AboutFormat = "%val buildings were built.";
+    /// <summary>The keys of the title and the count in the texts table; the formats above stand in where a table lacks them.</summary>
+    public const string TitleKey = "NewGlobal/produce_by", AboutKey = "NewGlobal/produce_buildings_built";
     public const string CantProduceMessage = "You cant produce this item now. You are need: ...";
     public const string SoonPlacesMessage = "Soon you can add places :)";
     public const string AddNotAvailable = "Add To Order not available now!";
@@ -75,8 +78,8 @@ public sealed partial class ProduceProduceView : UIView<ProduceProduceData>
         if (Model is not { theme: var theme }) return;
         var island = MapSaves.Record.GetIsland();
         var process = Process;
-        if (titleText != null) titleText.Text = TitleFormat.Replace("%name", theme.Title, StringComparison.Ordinal);
-        if (aboutText != null) aboutText.Text = AboutFormat.Replace("%val", island.GetProductBuildings(theme.key, 0).ToString(CultureInfo.CurrentCulture), StringComparison.Ordinal);
+        if (titleText != null) titleText.Text = TextsManagerStatic.ToText(TitleKey, TitleFormat).Replace("%name", theme.Title, StringComparison.Ordinal);
+        if (aboutText != null) aboutText.Text = TextsManagerStatic.ToText(AboutKey, AboutFormat).Replace("%val", island.GetProductBuildings(theme.key, 0).ToString(CultureInfo.CurrentCulture), StringComparison.Ordinal);
         if (timeText != null) timeText.Text = "";
         if (themeIcon != null) themeIcon.Art = theme.ImageBase;
 
