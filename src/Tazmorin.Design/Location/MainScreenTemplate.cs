@@ -121,6 +121,8 @@ public static class MainScreenTemplate
         group.AddChild(ribbon.Node);
 
         var (bar, text) = SmoothBar.Make(420, "gold", withText: true, height: 56);
+        // Read at a glance under the town's name, so lettered as an amount.
+        text!.FontSize = text.MaxSize = TextSizes.AmountMin;
         bar.Node.Rect!.Anchor(new Vector2(0.5f, 1), bar.Node.Rect.SizeDelta, new Vector2(30, -(ProgressTop - TitleTop + 56)), new Vector2(0.5f, 0.5f));
         group.AddChild(bar.Node);
         progress = bar;
