@@ -12,6 +12,9 @@ public sealed class Node
     Vector3 localScale = Vector3.One;
     bool activeSelf = true;
     HashSet<string>? tags;
+    // The first live component of each type looked up through CachedComponent, by slot; NoComponent marks a type the node lacks.
+    object?[]? cachedComponents;
+    static readonly object NoComponent = new();
 
     public Node(string name = "Node") => Name = name;
 
@@ -35,7 +38,12 @@ public sealed class Node
 
     public RectBox EnsureRect()
     {
-        if (Rect == null) { Rect = new RectBox(this); Touch(); }
+        if (Rect == null)
+        {
+            Rect = new RectBox(this);
+            Touch();
+            Rect.SizeChanged(); // the children's rectangles now stand in this one
+        }
         return Rect;
     }
 
@@ -94,6 +102,7 @@ public sealed class Node
             else parent.children.Insert(index, this);
         }
         Touch();
+        Rect?.SizeChanged();
         var newStage = parent?.Stage;
         if (oldStage != null && oldStage != newStage) oldStage.Lifecycle.Detach(this);
         if (newStage != null)
@@ -159,6 +168,7 @@ public sealed class Node
         if (IsDestroyed) return component;
         component.Node = this;
         components.Add(component);
+        ForgetCachedComponents();
         Stage?.Lifecycle.Refresh(component);
         return component;
     }
@@ -225,7 +235,28 @@ public sealed class Node
         return null;
     }
 
-    internal void RemoveComponentEntry(Component c) => components.Remove(c);
+    /// <summary>
+    /// The same as <see cref="GetComponent{T}"/>, remembered until a component is added to the node or leaves it: for what is asked of every node every frame.
+    /// </summary>
+    public T? CachedComponent<T>() where T : class
+    {
+        var slot = ComponentSlots.Of<T>.Index;
+        if (cachedComponents == null || slot >= cachedComponents.Length) Array.Resize(ref cachedComponents, Math.Max(slot + 1, ComponentSlots.Count));
+        var found = cachedComponents[slot];
+        if (found == null) cachedComponents[slot] = found = (object?)GetComponent<T>() ?? NoComponent;
+        return found as T;
+    }
+
+    void ForgetCachedComponents()
+    {
+        if (cachedComponents != null) Array.Clear(cachedComponents);
+    }
+
+    internal void RemoveComponentEntry(Component c)
+    {
+        components.Remove(c);
+        ForgetCachedComponents();
+    }
 
     // ---- destruction ----
 
@@ -253,6 +284,7 @@ public sealed class Node
     {
         foreach (var c in children) c.MarkDestroyed();
         foreach (var c in components) c.IsDestroyed = true;
+        ForgetCachedComponents();
         IsDestroyed = true;
         ActiveInHierarchy = false;
     }
