@@ -12,9 +12,11 @@ public sealed class Node
     Vector3 localScale = Vector3.One;
     bool activeSelf = true;
     HashSet<string>? tags;
-    // The first live component of each type looked up through CachedComponent, by slot; NoComponent marks a type the node lacks.
-    object?[]? cachedComponents;
-    static readonly object NoComponent = new();
+    // What CachedComponent found, by the type asked for (none when the node lacks one); a few entries, searched in turn.
+    (Type Type, object? Found)[]? cachedComponents;
+    int cachedCount;
+    /// <summary>Room for the types the renderer asks of every node.</summary>
+    const int CachedTypes = 4;
 
     public Node(string name = "Node") => Name = name;
 
@@ -240,16 +242,20 @@ public sealed class Node
     /// </summary>
     public T? CachedComponent<T>() where T : class
     {
-        var slot = ComponentSlots.Of<T>.Index;
-        if (cachedComponents == null || slot >= cachedComponents.Length) Array.Resize(ref cachedComponents, Math.Max(slot + 1, ComponentSlots.Count));
-        var found = cachedComponents[slot];
-        if (found == null) cachedComponents[slot] = found = (object?)GetComponent<T>() ?? NoComponent;
-        return found as T;
+        var type = typeof(T);
+        for (var i = 0; i < cachedCount; i++)
+            if (cachedComponents![i].Type == type) return (T?)cachedComponents[i].Found;
+        var found = GetComponent<T>();
+        if (cachedComponents == null || cachedCount == cachedComponents.Length) Array.Resize(ref cachedComponents, Math.Max(CachedTypes, cachedCount * 2));
+        cachedComponents[cachedCount++] = (type, found);
+        return found;
     }
 
     void ForgetCachedComponents()
     {
-        if (cachedComponents != null) Array.Clear(cachedComponents);
+        if (cachedCount == 0) return;
+        Array.Clear(cachedComponents!, 0, cachedCount);
+        cachedCount = 0;
     }
 
     internal void RemoveComponentEntry(Component c)
