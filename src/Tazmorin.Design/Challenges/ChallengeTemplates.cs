@@ -18,8 +18,8 @@ public static class ChallengeTemplates
     public static readonly Vector2 RowSize = new(Width, 170);
     /// <summary>Room of the task's text and bar, the rest of the row holding the rewards or the take button.</summary>
     const float TaskWidth = 470;
-    /// <summary>The task's text may shrink this far to stand on two lines.</summary>
-    const float TaskTextMin = 30;
+    /// <summary>The task's text starts below a title's size, so that short and long tasks letter alike, and may shrink this far to stand on two lines.</summary>
+    const float TaskTextSize = 40, TaskTextMin = 30;
     static readonly Vector2 RewardCell = new(104, 120);
     const float RewardGap = 8, PillHeight = 52;
     const float RewardsWidth = 2 * 104 + 8;
@@ -54,13 +54,14 @@ public static class ChallengeTemplates
         row.Node.With(new LayoutElement { PreferredWidth = RowSize.X, PreferredHeight = RowSize.Y });
         var task = Label.Heading();
         task.Align = TextAlign.Left;
+        task.FontSize = task.MaxSize = TaskTextSize;
         task.MinSize = TaskTextMin;
-        task.Node.Rect!.Anchor(new Vector2(0, 1), new Vector2(TaskWidth, 90), new Vector2(30, -8), new Vector2(0, 1));
+        task.Node.Rect!.Anchor(new Vector2(0, 1), new Vector2(TaskWidth, 96), new Vector2(30, -6), new Vector2(0, 1));
         var view = new DailyChallengeView { taskText = task, progressSmoothKey = "row" };
         if (days) DayStars(row.Node, new Vector2(30, 20), view);
         else Bar(row.Node, new Vector2(30, 20), TaskWidth, view);
         var take = Buttons.Green(Text("Texts/challenge_take", "Take"));
-        take.Node.Rect!.Anchor(new Vector2(1, 0.5f), new Vector2(220, 110), new Vector2(-24, 0), new Vector2(1, 0.5f));
+        take.Node.Rect!.Anchor(new Vector2(1, 0.5f), new Vector2(210, 110), new Vector2(-20, 0), new Vector2(1, 0.5f));
 
         // The rewards stand where the take button comes once the task is done; a taken row shows its check in their place.
         var side = new Node("RewardSide");

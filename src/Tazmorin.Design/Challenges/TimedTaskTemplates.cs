@@ -28,21 +28,11 @@ public static class TimedTaskTemplates
     /// <summary>The team's buttons for the task screens; the captions stay in English.</summary>
     public static Node DebugRow(Vector2 size, float gap)
     {
-        var tasks = Cheat("Tasks", ButtonColor.Blue, size, static () => SimpleNavigation.Instance?.Push<DailyChallengeScreen>());
-        var timed = Cheat("Timed task", ButtonColor.Orange, size, static () => SimpleNavigation.Instance?.Push<PermanentTasksSreen>());
+        var tasks = Settings.DebugTemplates.Cheat("Tasks", ButtonColor.Blue, size, static () => SimpleNavigation.Instance?.Push<DailyChallengeScreen>(), CaptionMinSize);
+        var timed = Settings.DebugTemplates.Cheat("Timed task", ButtonColor.Orange, size, static () => SimpleNavigation.Instance?.Push<PermanentTasksSreen>(), CaptionMinSize);
         return Ui.Row(gap, tasks, timed).Node;
     }
 
     const float CaptionMinSize = 22;
 
-    static SweetButton Cheat(string caption, ButtonColor color, Vector2 size, Action click)
-    {
-        var button = Buttons.Wide(color, caption, null, size);
-        button.Node.Name = caption;
-        var label = Buttons.CaptionOf(button)!;
-        label.FontSize = label.MaxSize = TextSizes.Button - 10;
-        label.MinSize = CaptionMinSize;
-        button.Clicked += click;
-        return button;
-    }
 }

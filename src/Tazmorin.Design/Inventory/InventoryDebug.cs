@@ -19,9 +19,9 @@ public static class InventoryDebug
 
     public static Node Row(Vector2 size, float gap)
     {
-        var inventory = Cheat("Inventory", ButtonColor.Violet, size, OpenInventory);
-        var offer = Cheat("Offer", ButtonColor.Gold, size, OpenOffer);
-        var subscribe = Cheat("Subscribe", ButtonColor.Orange, size, OpenSubscribe);
+        var inventory = Settings.DebugTemplates.Cheat("Inventory", ButtonColor.Violet, size, OpenInventory, CaptionMinSize);
+        var offer = Settings.DebugTemplates.Cheat("Offer", ButtonColor.Gold, size, OpenOffer, CaptionMinSize);
+        var subscribe = Settings.DebugTemplates.Cheat("Subscribe", ButtonColor.Orange, size, OpenSubscribe, CaptionMinSize);
         return Ui.Row(gap, inventory, offer, subscribe).Node;
     }
 
@@ -40,14 +40,4 @@ public static class InventoryDebug
         Value = [new GameGiftItem { itemKey = "ruby", Count = 120 }, new GameGiftItem { itemKey = "spec_chef", Count = 5 }, new GameGiftItem { itemKey = "skip_1h", Count = 2 }],
     };
 
-    static SweetButton Cheat(string caption, ButtonColor color, Vector2 size, Action click)
-    {
-        var button = Buttons.Wide(color, caption, null, size);
-        button.Node.Name = caption;
-        var label = Buttons.CaptionOf(button)!;
-        label.FontSize = label.MaxSize = TextSizes.Button - 10;
-        label.MinSize = CaptionMinSize;
-        button.Clicked += click;
-        return button;
-    }
 }

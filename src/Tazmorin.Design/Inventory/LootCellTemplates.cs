@@ -17,6 +17,7 @@ public static class LootCellTemplates
 {
     public static readonly Vector2 CellSize = new(212, 280);
     public static readonly Vector2 CardSize = new(230, 316);
+    const float LevelWidth = 112, LevelMinSize = 18;
     public static readonly Vector2 ZombieRowSize = new(740, 190);
     static readonly Vector2 PillSize = new(96, 54);
     const float CardBarWidth = 196;
@@ -57,7 +58,9 @@ public static class LootCellTemplates
         level.Style = TextStyle.OnColour;
         level.Align = TextAlign.Right;
         level.Wrap = false;
-        level.Node.Rect!.Anchor(new Vector2(1, 1), new Vector2(150, 40), new Vector2(-22, -20), new Vector2(1, 1));
+        // The level keeps right of the count's pill; longer words for "level" shrink rather than run under it.
+        level.MinSize = LevelMinSize;
+        level.Node.Rect!.Anchor(new Vector2(1, 1), new Vector2(LevelWidth, 40), new Vector2(-18, -20), new Vector2(1, 1));
         var name = Label.Caption();
         name.Style = TextStyle.OnParchment;
         name.Align = TextAlign.Center;

@@ -25,6 +25,8 @@ public static class MainScreenTemplate
     const float SpeedUpX = 320;
     /// <summary>Where the time-skip button stands: at the left edge, below the title.</summary>
     static readonly Vector2 TimeSkipAt = new(22 + 110, -500);
+    /// <summary>Where the ad-free offer stands: at the right edge, across from the time-skip button.</summary>
+    static readonly Vector2 NoAdsOfferAt = new(-(22 + 110), -290);
     /// <summary>Room kept between the building labels and the top of the bottom row.</summary>
     const float LabelClearance = 16;
     const float ShopMarkSize = 64;
@@ -60,6 +62,9 @@ public static class MainScreenTemplate
         var skipTime = Boosts.TimeSkipButtonTemplate.Make();
         skipTime.Node.Rect!.Anchor(new Vector2(0, 1), Boosts.TimeSkipButtonTemplate.Size, TimeSkipAt, new Vector2(0.5f, 0.5f));
         root.Add(speedUp.Node, skipTime.Node);
+        var noAdsOffer = Shop.NoAdsOfferButtonTemplate.Make();
+        noAdsOffer.Node.Rect!.Anchor(new Vector2(1, 1), Shop.NoAdsOfferButtonTemplate.Size, NoAdsOfferAt, new Vector2(0.5f, 0.5f));
+        root.AddChild(noAdsOffer.Node);
         root.AddChild(Challenges.ChallengeTemplates.TownCorner());
 
         var states = new MainScreen.ScreenStateStates();
@@ -116,6 +121,8 @@ public static class MainScreenTemplate
         group.AddChild(ribbon.Node);
 
         var (bar, text) = SmoothBar.Make(420, "gold", withText: true, height: 56);
+        // Read at a glance under the town's name, so lettered as an amount.
+        text!.FontSize = text.MaxSize = TextSizes.AmountMin;
         bar.Node.Rect!.Anchor(new Vector2(0.5f, 1), bar.Node.Rect.SizeDelta, new Vector2(30, -(ProgressTop - TitleTop + 56)), new Vector2(0.5f, 0.5f));
         group.AddChild(bar.Node);
         progress = bar;

@@ -20,6 +20,8 @@ public static class IslandTemplates
     public const float PropScale = 0.62f;
     public const float CloudSwayCells = 0.12f;
     public const float CloudSwaySeconds = 11;
+    /// <summary>The puffs are drawn larger than their art, so that neighbours run together into banks instead of dotting the land.</summary>
+    public const float CloudScale = 1.3f;
     /// <summary>Squared cells outside a zone over which the ground fades to barren.</summary>
     public const float GradientRange = 7;
     /// <summary>How far (squared cells) outside the zones the clouds stay back.</summary>
@@ -98,7 +100,7 @@ public static class IslandTemplates
         var positions = new Node("Positions");
         positions.AddComponent<DepthSorted>();
         root.AddChild(positions);
-        Layer(root, "Clouds", out var clouds, new MapTileRenderer { SwayCells = CloudSwayCells, SwaySeconds = CloudSwaySeconds });
+        Layer(root, "Clouds", out var clouds, new MapTileRenderer { SwayCells = CloudSwayCells, SwaySeconds = CloudSwaySeconds, ArtScale = CloudScale });
         clouds.CullMargin = 3;
 
         root.AddComponent(new BoxHitArea { Size = new Vector2(200, 200), Offset = middle });

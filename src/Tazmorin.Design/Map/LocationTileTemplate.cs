@@ -18,12 +18,16 @@ public static class LocationTileTemplate
     /// <summary>The markers are drawn at three quarters of their size, as the whole map is.</summary>
     public static readonly Vector2 MarkerSize = new(382, 248);
     public static readonly Vector2 TileSize = new(400, 330);
-    public static readonly Vector2 PlateSize = new(330, 64);
+    public static readonly Vector2 PlateSize = new(390, 76);
     public static readonly Vector2 PriceSize = new(200, 96);
-    const float PlateY = -120;
-    const float StarSize = 84;
-    const float BarWidth = 250;
-    const float BarHeight = 22;
+    static readonly Vector2 GainPlateSize = new(210, 64);
+    const float PlateY = -124;
+    const float StarSize = 100;
+    // The map is shown at three quarters, so names and amounts are lettered large enough to read there.
+    const float TitleSize = 40;
+    const float TitleMin = 24;
+    const float BarWidth = 270;
+    const float BarHeight = 24;
     const float IconBadge = 72;
 
     public static Template<MapItemView> Tile => new("LocationTile", () =>
@@ -42,8 +46,9 @@ public static class LocationTileTemplate
         var plate = Sliced("Plate", "ui/plate", PlateSize).Node;
         plate.Rect!.AnchoredPosition = new Vector2(20, PlateY);
         plate.AddComponent(new HitArea());
-        var title = FitText("Title", new Vector2(PlateSize.X - 70, PlateSize.Y - 10), TextStyle.OnColour, 18);
-        title.Node.Rect!.AnchoredPosition = new Vector2(24, 6);
+        var title = FitText("Title", new Vector2(PlateSize.X - 84, PlateSize.Y - 8), TextStyle.OnColour, TitleMin);
+        title.FontSize = title.MaxSize = TitleSize;
+        title.Node.Rect!.AnchoredPosition = new Vector2(30, 6);
         plate.AddChild(title.Node);
 
         var (barNode, gainFill, fill) = Bar();
@@ -52,8 +57,9 @@ public static class LocationTileTemplate
 
         var star = Icon("star", StarSize).Node;
         star.Rect!.AnchoredPosition = new Vector2(-PlateSize.X / 2 - 4, 0);
-        var level = FitText("Level", new Vector2(StarSize - 30, StarSize - 36), TextStyle.OnColour);
-        level.Node.Rect!.AnchoredPosition = new Vector2(0, -4);
+        var level = FitText("Level", new Vector2(StarSize - 34, StarSize - 40), TextStyle.OnColour);
+        level.FontSize = level.MaxSize = TitleSize;
+        level.Node.Rect!.AnchoredPosition = new Vector2(0, -5);
         star.AddChild(level.Node);
         plate.AddChild(star);
         root.AddChild(plate);
@@ -71,10 +77,17 @@ public static class LocationTileTemplate
 
         var alarm = Corner("Alarm", "alarm", new Vector2(150, 110));
         var doubled = Corner("Double", "speed", new Vector2(-150, 110));
-        var gain = Corner("Gain", "coin", new Vector2(130, 60));
-        var gainText = FitText("GainText", new Vector2(170, 44), TextStyle.OnColour);
-        gainText.Node.Rect!.AnchoredPosition = new Vector2(0, -IconBadge / 2 - 12);
-        gain.AddChild(gainText.Node);
+        // The coins waiting sit on a plate beside their coin, like every amount of the game.
+        var gain = Box("Gain", GainPlateSize);
+        gain.Rect!.AnchoredPosition = new Vector2(150, 70);
+        gain.SetActive(false);
+        var gainPlate = Sliced("Plate", "ui/plate", GainPlateSize).Node;
+        var coin = Icon("coin", IconBadge).Node;
+        coin.Rect!.AnchoredPosition = new Vector2(-GainPlateSize.X / 2, 0);
+        var gainText = FitText("GainText", new Vector2(GainPlateSize.X - IconBadge / 2 - 16, GainPlateSize.Y - 8), TextStyle.OnColour);
+        gainText.FontSize = gainText.MaxSize = TextSizes.Amount;
+        gainText.Node.Rect!.AnchoredPosition = new Vector2(IconBadge / 4, 2);
+        gain.Add(gainPlate, coin, gainText.Node);
         root.Add(alarm, doubled, gain);
 
         var view = new MapItemView

@@ -20,6 +20,8 @@ public static class MapPlates
         var picture = Icon(icon, iconSize).Node;
         picture.Rect!.AnchoredPosition = new Vector2(-TimerSize.X / 2 + 8, 2);
         var left = FitText("Left", new Vector2(TimerSize.X - 70, TimerSize.Y - 12), TextStyle.OnParchment, FitTextMin, TextAlign.Center);
+        // Lettered as an amount: the map is shown at three quarters.
+        left.FontSize = left.MaxSize = TextSizes.AmountMin;
         left.Node.Rect!.AnchoredPosition = new Vector2(22, 2);
         var bar = Box("Bar", new Vector2(TimerSize.X - 60, 14)).With(new Image { Art = "ui/bar-fill-gold", Mode = ImageMode.Filled });
         bar.Node.Rect!.AnchoredPosition = new Vector2(22, -TimerSize.Y / 2 - 4);

@@ -19,6 +19,8 @@ public static class MapStrategyButtons
     const float ShopBottom = 40;
     /// <summary>The inventory button stands over the tasks row in the bottom-left corner.</summary>
     const float InventoryBottom = 232;
+    /// <summary>The ad-free offer stands over the shop button.</summary>
+    const float NoAdsOfferBottom = 232;
     const float GlowSize = 220;
     const float GiftSize = 72;
     const float MedalSize = 96;
@@ -64,7 +66,10 @@ public static class MapStrategyButtons
         var skipTime = Boosts.TimeSkipButtonTemplate.Make();
         skipTime.Node.Rect!.Anchor(new Vector2(0, 1), Boosts.TimeSkipButtonTemplate.Size, TimeSkipAt, new Vector2(0.5f, 0.5f));
 
-        controls.Add(shop.Node, inventory.Node, medals, skipTime.Node);
+        var noAdsOffer = Shop.NoAdsOfferButtonTemplate.Make();
+        noAdsOffer.Node.Rect!.Anchor(new Vector2(1, 0), Shop.NoAdsOfferButtonTemplate.Size, new Vector2(-Margin - Buttons.SquareSize.X / 2, NoAdsOfferBottom), new Vector2(0.5f, 0));
+
+        controls.Add(shop.Node, inventory.Node, medals, skipTime.Node, noAdsOffer.Node);
         screen.shopButton = shop;
         screen.inventoryButton = inventory;
         screen.shopYellowIndicator = glow.Node;

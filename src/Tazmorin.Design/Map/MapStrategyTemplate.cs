@@ -31,6 +31,8 @@ public static class MapStrategyTemplate
         root.AddChild(banner.Node);
 
         var bar = Badges.Bar(BarWidth, "gold", withText: true);
+        // The island's progress is read at a glance under its name, so it is lettered as an amount.
+        bar.valueText!.FontSize = bar.valueText.MaxSize = TextSizes.AmountMin;
         bar.Node.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(BarWidth, Badges.BarSize.Y), new Vector2(40, -BannerTop - BannerSize.Y - 6), new Vector2(0.5f, 1));
         root.AddChild(bar.Node);
         var star = Ui.Icon("star", 104);

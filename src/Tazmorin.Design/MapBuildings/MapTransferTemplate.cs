@@ -14,7 +14,9 @@ namespace Tazmorin.Design.MapBuildings;
 public static class MapTransferTemplate
 {
     static readonly Vector2 BoatSize = new(300, 260);
-    static readonly Vector2 PlateSize = new(200, 60);
+    static readonly Vector2 PlateSize = new(180, 70);
+    /// <summary>The map is shown at three quarters: the count is lettered as an amount so that it reads there.</summary>
+    const float CounterSize = 42;
     const float PlateY = -110;
 
     public static Template<MapTransferView> Boat => new("Boat", () =>
@@ -35,7 +37,8 @@ public static class MapTransferTemplate
 
         var plate = Sliced("Plate", "ui/plate", PlateSize).Node;
         plate.Rect!.AnchoredPosition = new Vector2(0, PlateY);
-        var counter = FitText("Counter", PlateSize - new Vector2(24, 10), TextStyle.OnColour);
+        var counter = FitText("Counter", PlateSize - new Vector2(24, 8), TextStyle.OnColour);
+        counter.FontSize = counter.MaxSize = CounterSize;
         plate.AddChild(counter.Node);
         root.AddChild(plate);
 

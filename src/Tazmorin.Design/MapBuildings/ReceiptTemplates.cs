@@ -58,7 +58,8 @@ public static class ReceiptTemplates
         count.Align = TextAlign.Center;
         count.Wrap = false;
         count.Style = TextStyle.OnParchment;
-        count.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(ProductSize.X, 48), Vector2.Zero, new Vector2(0.5f, 0));
+        count.FontSize = count.MaxSize = TextSizes.AmountMin;
+        count.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(ProductSize.X + 20, 48), Vector2.Zero, new Vector2(0.5f, 0));
         cell.Add(plate.Node, picture.Node, tick, count.Node);
         return cell.With(new ReceiptProductView
         {

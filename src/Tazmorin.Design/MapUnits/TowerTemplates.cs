@@ -65,6 +65,7 @@ public static class TowerTemplates
         var plate = Sliced("Plate", "ui/plate", PlateSize).Node;
         plate.Rect!.AnchoredPosition = new Vector2(0, PlateY);
         var name = FitText("Name", PlateSize - new Vector2(30, 8), TextStyle.OnColour, 16, TextAlign.Center);
+        name.FontSize = name.MaxSize = 36;
         plate.AddChild(name.Node);
         root.AddChild(plate);
 

@@ -79,13 +79,14 @@ public static class DebugTemplates
         return panel.Node;
     }
 
-    static SweetButton Cheat(string caption, ButtonColor color, Vector2 size, Action click)
+    /// <summary>A button of the debug panels: named after its caption, which shrinks no smaller than the given size.</summary>
+    internal static SweetButton Cheat(string caption, ButtonColor color, Vector2 size, Action click, float captionMinSize = 26)
     {
         var button = Buttons.Wide(color, caption, null, size);
         button.Node.Name = caption;
         var label = Buttons.CaptionOf(button)!;
         label.FontSize = label.MaxSize = TextSizes.Button - 10;
-        label.MinSize = 26;
+        label.MinSize = captionMinSize;
         button.Clicked += click;
         return button;
     }

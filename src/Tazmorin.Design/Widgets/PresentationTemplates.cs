@@ -17,7 +17,8 @@ namespace Tazmorin.Design.Widgets;
 /// <summary>The views the game root shows rewards with: tips, the gain-rise popup, a flying gift and the label of time given to a building.</summary>
 public static class PresentationTemplates
 {
-    public static readonly Vector2 TipSize = new(880, 230);
+    /// <summary>Room for two lines of running text: a tip is a word in passing, not a dialog.</summary>
+    public static readonly Vector2 TipSize = new(800, 180);
     /// <summary>How far above the screen's centre a tip stands: clear of the guide's bubble at the top and the hints at the bottom.</summary>
     public const float TipLift = 150;
     public static readonly Vector2 DeltaSize = new(340, 150);
@@ -37,7 +38,7 @@ public static class PresentationTemplates
         var message = Label.Body();
         message.Style = TextStyle.OnParchment;
         message.Align = TextAlign.Center;
-        message.Node.Rect!.Stretch(44, 28, 44, 28);
+        message.Node.Rect!.Stretch(40, 22, 40, 26);
         window.Node.AddChild(message.Node);
         root.AddChild(window.Node);
         root.With(Arrival());

@@ -7,6 +7,7 @@ public class Image : Visual
 {
     readonly TintedPaint tinted = new();
     readonly FillClip fillClip = new();
+    readonly SlicedCache sliced = new();
     string? resolvedKey;
     ArtPiece? resolvedPiece;
     float fillAmount = 1;
@@ -38,6 +39,9 @@ public class Image : Visual
 
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
+
+    /// <summary>How many times a nine-patch was laid out as one image (for tests).</summary>
+    public int SlicedLayouts => sliced.LayoutCount;
 
     /// <summary>The key drawn now.</summary>
     public string? ShownArt => OverrideArt ?? Art;
@@ -95,7 +99,7 @@ public class Image : Visual
         var deviceScale = ArtPainter.DeviceScale(context.Matrix);
         if (piece != null)
         {
-            if (Mode == ImageMode.Sliced) ArtPainter.DrawSliced(canvas, piece, target, deviceScale, SliceScale, paint);
+            if (Mode == ImageMode.Sliced) sliced.Draw(canvas, piece, target, deviceScale, SliceScale, paint, context.Stage.Clock.Frame);
             else ArtPainter.DrawWhole(canvas, piece, target, deviceScale, paint);
         }
         else if (Bitmap != null) canvas.DrawImage(Bitmap, target, ArtPainter.Sampling, paint);
@@ -127,5 +131,6 @@ public class Image : Visual
     {
         tinted.Dispose();
         fillClip.Dispose();
+        sliced.Dispose();
     }
 }

@@ -105,8 +105,8 @@ public sealed class StageRenderer
 
     void DrawNode(Node node, SKMatrix parent)
     {
-        if (!node.ActiveInHierarchy || node.GetComponent<DepthJoined>() != null) return;
-        var matrix = Concat(node.GetComponent<ScreenSpace>() != null ? ScreenView(context.Viewport) : parent, LocalMatrix(node));
+        if (!node.ActiveInHierarchy || node.CachedComponent<DepthJoined>() != null) return;
+        var matrix = Concat(node.CachedComponent<ScreenSpace>() != null ? ScreenView(context.Viewport) : parent, LocalMatrix(node));
         var drawMatrix = Concat(matrix, Flip);
         context.Matrix = drawMatrix;
 
@@ -135,7 +135,7 @@ public sealed class StageRenderer
             if (c is IHitShape shape) context.AddHit(node, shape);
         }
 
-        var sorted = node.GetComponent<DepthSorted>();
+        var sorted = node.CachedComponent<DepthSorted>();
         if (sorted != null)
         {
             var buffer = sorted.Buffer;

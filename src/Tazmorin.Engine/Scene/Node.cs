@@ -12,6 +12,11 @@ public sealed class Node
     Vector3 localScale = Vector3.One;
     bool activeSelf = true;
     HashSet<string>? tags;
+    // What CachedComponent found, by the type asked for (none when the node lacks one); a few entries, searched in turn.
+    (Type Type, object? Found)[]? cachedComponents;
+    int cachedCount;
+    /// <summary>Room for the types the renderer asks of every node.</summary>
+    const int CachedTypes = 4;
 
     public Node(string name = "Node") => Name = name;
 
@@ -35,7 +40,12 @@ public sealed class Node
 
     public RectBox EnsureRect()
     {
-        if (Rect == null) { Rect = new RectBox(this); Touch(); }
+        if (Rect == null)
+        {
+            Rect = new RectBox(this);
+            Touch();
+            Rect.SizeChanged(); // the children's rectangles now stand in this one
+        }
         return Rect;
     }
 
@@ -94,6 +104,7 @@ public sealed class Node
             else parent.children.Insert(index, this);
         }
         Touch();
+        Rect?.SizeChanged();
         var newStage = parent?.Stage;
         if (oldStage != null && oldStage != newStage) oldStage.Lifecycle.Detach(this);
         if (newStage != null)
@@ -159,6 +170,7 @@ public sealed class Node
         if (IsDestroyed) return component;
         component.Node = this;
         components.Add(component);
+        ForgetCachedComponents();
         Stage?.Lifecycle.Refresh(component);
         return component;
     }
@@ -225,7 +237,32 @@ public sealed class Node
         return null;
     }
 
-    internal void RemoveComponentEntry(Component c) => components.Remove(c);
+    /// <summary>
+    /// The same as <see cref="GetComponent{T}"/>, remembered until a component is added to the node or leaves it: for what is asked of every node every frame.
+    /// </summary>
+    public T? CachedComponent<T>() where T : class
+    {
+        var type = typeof(T);
+        for (var i = 0; i < cachedCount; i++)
+            if (cachedComponents![i].Type == type) return (T?)cachedComponents[i].Found;
+        var found = GetComponent<T>();
+        if (cachedComponents == null || cachedCount == cachedComponents.Length) Array.Resize(ref cachedComponents, Math.Max(CachedTypes, cachedCount * 2));
+        cachedComponents[cachedCount++] = (type, found);
+        return found;
+    }
+
+    void ForgetCachedComponents()
+    {
+        if (cachedCount == 0) return;
+        Array.Clear(cachedComponents!, 0, cachedCount);
+        cachedCount = 0;
+    }
+
+    internal void RemoveComponentEntry(Component c)
+    {
+        components.Remove(c);
+        ForgetCachedComponents();
+    }
 
     // ---- destruction ----
 
@@ -253,6 +290,7 @@ public sealed class Node
     {
         foreach (var c in children) c.MarkDestroyed();
         foreach (var c in components) c.IsDestroyed = true;
+        ForgetCachedComponents();
         IsDestroyed = true;
         ActiveInHierarchy = false;
     }

@@ -12,21 +12,33 @@ public sealed class RectBox
 {
     readonly Node node;
     Vector2 anchorMin = new(0.5f), anchorMax = new(0.5f), pivot = new(0.5f), anchoredPosition, sizeDelta = new(100);
+    // The size, worked out on the first read after a change to this rectangle's anchors or size, or to any rectangle it stands in.
+    Vector2 size;
+    bool sizeKnown;
 
     internal RectBox(Node node) => this.node = node;
 
-    public Vector2 AnchorMin { get => anchorMin; set => Set(ref anchorMin, value); }
-    public Vector2 AnchorMax { get => anchorMax; set => Set(ref anchorMax, value); }
+    public Vector2 AnchorMin { get => anchorMin; set { if (Set(ref anchorMin, value)) SizeChanged(); } }
+    public Vector2 AnchorMax { get => anchorMax; set { if (Set(ref anchorMax, value)) SizeChanged(); } }
     public Vector2 Pivot { get => pivot; set => Set(ref pivot, value); }
     public Vector2 AnchoredPosition { get => anchoredPosition; set => Set(ref anchoredPosition, value); }
-    public Vector2 SizeDelta { get => sizeDelta; set => Set(ref sizeDelta, value); }
+    public Vector2 SizeDelta { get => sizeDelta; set { if (Set(ref sizeDelta, value)) SizeChanged(); } }
 
-    void Set(ref Vector2 field, Vector2 value)
+    bool Set(ref Vector2 field, Vector2 value)
     {
-        if (field == value) return;
+        if (field == value) return false;
         field = value;
         node.Touch();
         for (var i = 0; i < node.ChildCount; i++) node.GetChild(i).Touch();
+        return true;
+    }
+
+    /// <summary>Forgets this rectangle's size and that of the rectangles standing in it, down to those already forgotten (whose own stand forgotten too).</summary>
+    internal void SizeChanged()
+    {
+        sizeKnown = false;
+        for (var i = 0; i < node.ChildCount; i++)
+            if (node.GetChild(i).Rect is { sizeKnown: true } child) child.SizeChanged();
     }
 
     RectBox? ParentRect => node.Parent?.Rect;
@@ -36,8 +48,11 @@ public sealed class RectBox
     {
         get
         {
+            if (sizeKnown) return size;
             var parentSize = ParentRect?.Size ?? Vector2.Zero;
-            return (anchorMax - anchorMin) * parentSize + sizeDelta;
+            size = (anchorMax - anchorMin) * parentSize + sizeDelta;
+            sizeKnown = true;
+            return size;
         }
     }
 

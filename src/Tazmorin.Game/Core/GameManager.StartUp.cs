@@ -68,6 +68,8 @@ public sealed partial class GameManager
         languageSource = Localization.Of(Stage!);
         languageSource.LanguageChanged += OnChangeLanguage;
         if (Settings.langValue.Length > 0) languageSource.CurrentLanguageCode = Settings.langValue;
+        // The language chosen before this subscription (the system's) gets its time units too.
+        Helpers.OnLanguageChanged();
     }
 
     void OnChangeLanguage(string code) => Helpers.OnLanguageChanged();

@@ -23,7 +23,12 @@ public sealed partial class LootManager
     public static PrefsValue<int> GetCountUsedBoxPref(ShopConfig.ItemLootbox lootbox) => new(LootboxCountPrefix + RepeatKey(lootbox), 0);
 
     /// <summary>Seconds until the box may be taken; negative once it may.</summary>
-    public static double GetTimeToBox(ShopConfig.ItemLootbox lootbox) => (GetTimeToBoxPref(lootbox).Value - Stage.Current.UtcNow).TotalSeconds;
+    /// <summary>Seconds until the box may be taken again; never more than one repeat, so a clock set back by years
+    /// (after a box was taken in the clock's future) costs the player one period's wait and not the years.</summary>
+    public static double GetTimeToBox(ShopConfig.ItemLootbox lootbox) =>
+        Math.Min((GetTimeToBoxPref(lootbox).Value - Stage.Current.UtcNow).TotalSeconds, lootbox.GetRealDaysRepeat() * SecondsPerDay);
+
+    const double SecondsPerDay = 24 * 3600;
 
     public static int GetCountUsedBox(ShopConfig.ItemLootbox lootbox) => GetCountUsedBoxPref(lootbox).Value;
 

@@ -137,6 +137,6 @@ public sealed partial class UnitItem : IProductable
             }
         });
         LootManager.DropBuildingsLevelsCache();
-        GameManager.Instance?.ShowTip(new TipData("Done!"), 0);
+        GameManager.Instance?.ShowTip(new TipData(Texts.TextsManagerStatic.ToText("Done!")), 0);
     }
 }

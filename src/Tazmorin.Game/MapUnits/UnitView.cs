@@ -149,7 +149,7 @@ public sealed partial class UnitView : UIView<UnitItem>
                 if (progressSlider != null) progressSlider.FillAmount = length > 0 ? 1 - left / length : 1;
                 break;
             case BoolWithProccess.ON:
-                if (proccessLeftText != null) proccessLeftText.Text = "Done!";
+                if (proccessLeftText != null) proccessLeftText.Text = Texts.TextsManagerStatic.ToText("Done!");
                 if (progressSlider != null) progressSlider.FillAmount = 1;
                 break;
             default:

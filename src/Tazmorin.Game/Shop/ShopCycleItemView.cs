@@ -85,7 +85,7 @@ public class ShopCycleItemView : ShopItemView
         var level = row.cycle.GetCurrentLevel();
         if (!row.cycle.receipt.CheckResourcesAvailable(level)) return;
         var shop = Node.GetComponentInParent<ShopScreen>();
-        // The products leave at once, so that a second press, here or on the copy, finds the price gone.
+        // The row hides and its copy takes no press, so the level is bought once; the products leave when the flight lands.
         var flight = FlyCopy(shop);
         if (flight == null)
         {
@@ -133,7 +133,8 @@ public class ShopCycleItemView : ShopItemView
         MapSaves.ChangeStorageAndSave(_ => MapSaves.GetOrCreateCycles(cycle.key, false)!.usesCount += 1);
         var effect = LootItemConfig.GetEffectByName(cycle.effectName, 1);
         var parameters = cycle.GetEffectParams(level);
-        MapSaves.ChangeProducingRules(() => effect.Usage(parameters, null));
+        // The bonus changes how fast both the towns and the island's buildings produce; neither loses what it has made so far.
+        GameSaves.ChangeProducingRules(_ => MapSaves.ChangeProducingRules(() => effect.Usage(parameters, null)));
         MapSaves.ChangeStorageAndSave(null);
         if (effect.GetDescription(parameters) is { Length: > 0 } said)
             GameManager.Instance?.ShowTip(new TipData(said) { silent = true }, TipDelaySeconds, true);

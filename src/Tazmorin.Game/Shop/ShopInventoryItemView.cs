@@ -3,6 +3,7 @@ using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Text;
 using Tazmorin.Engine.Time;
 using Tazmorin.Game.Core;
+using Tazmorin.Game.Inventory;
 using Tazmorin.Game.Loot;
 using Tazmorin.Game.Popups;
 using Tazmorin.Game.Texts;
@@ -56,8 +57,10 @@ public class ShopInventoryItemView : ShopItemView
         Refresh();
         await Waits.Delay(OpenScreenDelayMs);
         var active = LootInventorySpecialistExtending.GetUsing(card);
-        ShopScreen.OpenItemScreen((active ?? card).GetCopyWithChanges(c => c.Level -= 1));
+        // The screen opens on the level before, then turns to the new one so that the rise is seen.
+        var screen = ShopScreen.OpenItemScreen((active ?? card).GetCopyWithChanges(c => c.Level -= 1));
         await Waits.Delay(ShowLevelDelayMs);
+        if (screen.Exists() && active != null) screen!.SetModel(new ItemIntent(active, false), true);
         if (GameManager.Instance?.audioLevelExpand is { } sound) AudioSourcesManager.Play(sound);
         HapticFeedback.Instance?.Trigger(HapticFeedbackType.Success);
         await Waits.Delay(TipDelayMs);
@@ -65,16 +68,5 @@ public class ShopInventoryItemView : ShopItemView
     }
 
     /// <summary>Raises the specialist one level for the cards it needs; the stored card stays, even at none.</summary>
-    public static void UpgradeSpecialist(LootItem card)
-    {
-        var target = LootInventorySpecialistExtending.GetTargetCount(card);
-        var next = LootInventorySpecialistExtending.GetUsingLevel(card) + 1;
-        LootSaves.ChangeStorageAndSave(data =>
-        {
-            if (next > 1 && LootInventorySpecialistExtending.GetUsing(card) is { } active) active.Level += 1;
-            else data.AppendToUsing(new LootItem { ItemName = card.ItemName, Level = 1, Count = 0 });
-            data.ChargeItem(card, target, false);
-        });
-        GameSaves.RecalculateEffectsAndSave();
-    }
+    public static void UpgradeSpecialist(LootItem card) => SpecialistUpgrade.Apply(card, LootInventorySpecialistExtending.GetTargetCount(card));
 }

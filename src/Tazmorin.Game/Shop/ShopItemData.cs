@@ -2,6 +2,7 @@ using System.Globalization;
 using Tazmorin.Game.Core;
 using Tazmorin.Game.Economy;
 using Tazmorin.Game.Loot;
+using Tazmorin.Game.MapBuildings;
 using Tazmorin.Game.Texts;
 
 namespace Tazmorin.Game.Shop;
@@ -87,6 +88,7 @@ public sealed partial class ShopItemData
         return type switch
         {
             ShopItemType.SUBSCRIBE => "SUBSCRIBE",
+            ShopItemType.CYCLE when customData is ProduceCycleData cycle => string.Create(CultureInfo.InvariantCulture, $"cycle_{cycle.cycle.key}_{cycle.levelOnCreate}"),
             ShopItemType.INVENTORY when customData is LootItem card => "inventory_" + card.NameLevelKey,
             ShopItemType.PREMIUM_ZOMBIE when customData is PremiumZombieConfig zombie => "prem_zombie_" + zombie.key,
             _ when rubyShopItem?.valuePack is { } pack => pack.ToKeyText(),

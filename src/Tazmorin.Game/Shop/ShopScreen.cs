@@ -55,18 +55,20 @@ public partial class ShopScreen : UIScreen<ShopIntent>, IPoolable
 
     float Now => (float)(Stage?.Clock.Time ?? 0);
 
-    protected override void InitialPrepare() => tab.OnStateChanged += OnChangeTab;
+    protected override void InitialPrepare() => tab.OnStateChanged += OnChangedTab;
 
     protected override void Prepare()
     {
         tab.SetState(Model?.Tab ?? Tab.General);
         firstShow = true;
         RegisterOpenEvent(tab.Value);
+        // A show without a close between (the same instance pushed again) must not follow the coins twice.
+        if (_coinsCurrency != null) _coinsCurrency.OnChange -= OnCoinsChange;
         _coinsCurrency = GameSaves.Data.Coins;
         _coinsCurrency.OnChange += OnCoinsChange;
     }
 
-    void OnChangeTab(Tab value)
+    void OnChangedTab(Tab value)
     {
         RegisterOpenEvent(value);
         Refresh();
@@ -271,5 +273,5 @@ public partial class ShopScreen : UIScreen<ShopIntent>, IPoolable
     }
 
     /// <summary>Opens the item screen of a card.</summary>
-    public static void OpenItemScreen(LootItem item) => SimpleNavigation.Instance?.Push<ItemScreen, ItemIntent>(new ItemIntent(item, false));
+    public static ItemScreen? OpenItemScreen(LootItem item) => SimpleNavigation.Instance?.Push<ItemScreen, ItemIntent>(new ItemIntent(item, false));
 }

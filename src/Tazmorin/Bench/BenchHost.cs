@@ -27,14 +27,19 @@ public static class BenchHost
         var log = new MemoryLogSink();
         var application = new DesktopApplication();
         BenchResult? result = null;
+        var clock = request.Hours ? new ShiftedClock() : null;
         var probe = new BenchProbe(request, processStart, measured =>
         {
             result = measured;
             application.Quit();
-        });
+        }, clock);
         var settings = new WindowSettings { Uncapped = true, TakesInput = false, Size = (request.Width, request.Height) };
         int exit;
-        using (var window = new WindowHost(application, () => Start(request, application, log, probe), settings)) exit = window.Run();
+        using (var window = new WindowHost(application, () => Start(request, application, log, probe, clock), settings))
+        {
+            window.WhileMinimised += probe.WhileMinimised;
+            exit = window.Run();
+        }
         if (result == null)
         {
             Console.Error.WriteLine($"tazmorin: the bench window of '{request.Scene}' closed before its frames were measured");
@@ -44,11 +49,11 @@ public static class BenchHost
         return exit;
     }
 
-    static Stage Start(BenchRequest request, DesktopApplication application, MemoryLogSink log, BenchProbe probe)
+    static Stage Start(BenchRequest request, DesktopApplication application, MemoryLogSink log, BenchProbe probe, ShiftedClock? clock)
     {
         var stage = request.DataFolder == null
-            ? new Stage(new StageOptions { Seed = request.Seed, Log = log })
-            : GameLauncher.Start(new LaunchOptions { DataFolder = request.DataFolder }, application, new GameLauncher.Extras { Seed = request.Seed, Log = log });
+            ? new Stage(new StageOptions { Seed = request.Seed, Log = log, WallClock = clock })
+            : GameLauncher.Start(new LaunchOptions { DataFolder = request.DataFolder }, application, new GameLauncher.Extras { Seed = request.Seed, Log = log, WallClock = clock });
         stage.AddSystem(probe);
         return stage;
     }

@@ -24,6 +24,15 @@ public sealed record BenchRequest
     /// <summary>How long the scene rests after its route before the measured frames.</summary>
     public double SettleSeconds { get; init; } = DefaultSettleSeconds;
     public int Frames { get; init; } = DefaultFrames;
+    /// <summary>The shortest the measure lasts, however many frames that takes: long enough for a screen to finish opening.</summary>
+    public double MeasureSeconds { get; init; }
+    /// <summary>After the measure, plays on for eight hours of the game's clock, moved in large steps, sampling the resident memory.</summary>
+    public bool Hours { get; init; }
+    /// <summary>After that, minimises the window and measures the processor time it takes while it sleeps.</summary>
+    public bool Minimise { get; init; }
+    /// <summary>A point of the 540 x 960 window and the node that must take a tap there for the scene to count as ready (the map after the boot scene).</summary>
+    public BenchInput? ReadyTap { get; init; }
+    public string? ReadyNode { get; init; }
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
     /// <summary>Where the window writes its <see cref="BenchResult"/>.</summary>

@@ -34,6 +34,8 @@ public sealed class WindowHost : IDisposable
 
     /// <summary>Raised with true when the window is minimised and with false when it comes back.</summary>
     public event Action<bool>? Minimised;
+    /// <summary>Raised after each poll of the window while it is minimised.</summary>
+    public event Action? WhileMinimised;
 
     public WindowHost(DesktopApplication application, Func<Stage> startGame, WindowSettings? settings = null)
     {
@@ -110,6 +112,7 @@ public sealed class WindowHost : IDisposable
                 if (!minimised) { minimised = true; stage.Pause(); Minimised?.Invoke(true); }
                 Thread.Sleep(MinimisedPollMs);
                 Raylib.PollInputEvents();
+                WhileMinimised?.Invoke();
                 last = clock.Elapsed.TotalSeconds;
                 continue;
             }

@@ -49,11 +49,14 @@ public class TranslationTests
         AssertNone(problems);
     }
 
+    /// <summary>Pieces that a language may leave out: a plural ending where plurals take none.</summary>
+    static readonly HashSet<string> MayBeEmpty = ["Time/multiple_postfix"];
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void NoTextIsEmpty(string code)
     {
-        var problems = tables.Table(code).Where(p => TextMarks.Shown(p.Value).Trim().Length == 0).Select(p => $"{code}: \"{p.Key}\" is empty");
+        var problems = tables.Table(code).Where(p => !MayBeEmpty.Contains(p.Key) && TextMarks.Shown(p.Value).Trim().Length == 0).Select(p => $"{code}: \"{p.Key}\" is empty");
         AssertNone(problems);
     }
 

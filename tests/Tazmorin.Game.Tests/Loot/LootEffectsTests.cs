@@ -156,4 +156,15 @@ public class LootEffectsTests
         Assert.Equal(2, game.Save.effects.GainMultiple);
         Assert.False(reported);
     }
+
+    [Fact]
+    public void ATownBoostBoughtAwayFromTheTownStillGoesToTheCurrentTown()
+    {
+        using var game = new Economy.EconomyFixture();
+        var town = game.Save.GetIsland().GetLocation();
+        var before = town.globalGainX2;
+        new LocationImproveEffect().InstantAffect(Use(1, param: LocationImproveEffect.KeyGainBoost));
+        Assert.Equal(before + 1, town.globalGainX2);
+        Assert.Empty(game.Log.Errors);
+    }
 }

@@ -15,13 +15,20 @@ public static class BenchScenes
         "tap Building5", "wait 0.45s", "tap Building6", "wait 0.45s", "tap Building7",
     ];
 
+    /// <summary>The gear at the right of the top bar, at 540x960, which opens the settings popup.</summary>
+    const string SettingsButton = "505,34";
+
     public static IReadOnlyList<BenchScene> All { get; } =
     [
-        new(Empty, null),
-        new("town-rest", "town"),
+        new(Empty, null) { Hours = true, Minimise = true },
+        new("town-rest", "town") { Hours = true, Minimise = true },
         new("town-bursts", "town", CoinBursts),
         new("crowd", "town-crowd"),
-        new("map", "map"),
+        new("map", "map") { ReadyTarget = "\"To town\"" },
         new("shop", "shop-scroll"),
+        new("open-shop", "town", ["tap Shop", "wait 2s"]) { Opens = true },
+        new("open-popup", "town", [$"tap {SettingsButton}", "wait 2s"]) { Opens = true },
+        new("open-town", "map", ["tap \"To town\"", "wait 3s"]) { Opens = true },
+        new("open-map", "town", ["tap Map", "wait 3s"]) { Opens = true },
     ];
 }

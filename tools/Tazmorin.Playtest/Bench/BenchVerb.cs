@@ -10,6 +10,8 @@ public static class BenchVerb
 {
     /// <summary>Longest a benchmark window may take, from its start to its last measured frame.</summary>
     static readonly TimeSpan WindowTimeout = TimeSpan.FromMinutes(3);
+    /// <summary>How long the measure of a screen's opening lasts, from the tap that opens it.</summary>
+    const double OpeningSeconds = 3;
 
     public static int Run(int seed, string outFolder, TextWriter output, TextWriter error)
     {
@@ -35,13 +37,22 @@ public static class BenchVerb
 
     static BenchOutcome Measure(BenchScene scene, int seed, string folder)
     {
-        var request = new BenchRequest { Scene = scene.Name, Seed = seed, ResultFile = Path.Combine(folder, "result.json") };
+        var request = new BenchRequest
+        {
+            Scene = scene.Name,
+            Seed = seed,
+            ResultFile = Path.Combine(folder, "result.json"),
+            MeasureSeconds = scene.Opens ? OpeningSeconds : 0,
+            Hours = scene.Hours,
+            Minimise = scene.Minimise,
+        };
         if (scene.State != null)
         {
             if (TourStates.Find(scene.State) is not { } state) return BenchOutcome.Failed(scene.Name, $"there is no tour state '{scene.State}'");
             var route = new List<BenchInput>();
             var recording = Path.Combine(folder, "route");
             var (game, shown, failure, shownAt) = StatePlayer.Reach(state, recording, seed, TimeProvider.System.GetUtcNow(), g => g.Recording = route);
+            var ready = shown && failure == null && scene.ReadyTarget != null ? ReadyTap(game, scene.ReadyTarget, out failure) : default;
             var during = shown && failure == null ? RecordDuring(scene, game, out failure) : [];
             var starts = game.Starts;
             game.Dispose();
@@ -50,11 +61,22 @@ public static class BenchVerb
             if (starts > 1) return BenchOutcome.Failed(scene.Name, "a bench route must stay within one start of the game (no away)");
             var data = Path.Combine(folder, "data");
             state.Save.WriteTo(data, TimeProvider.System.GetUtcNow());
-            request = request with { DataFolder = data, Route = route, During = during, ReadyAt = shownAt, Shows = state.Shows };
+            request = request with { DataFolder = data, Route = route, During = during, ReadyAt = shownAt, Shows = state.Shows, ReadyTap = ready.Tap, ReadyNode = ready.Node };
         }
         var file = Path.Combine(folder, "request.json");
         request.Write(file);
         return Window(request, file);
+    }
+
+    /// <summary>Where the target is pressed on the reached game, and the node that takes the press there.</summary>
+    static (BenchInput? Tap, string? Node) ReadyTap(Driving.HeadlessGame game, string target, out string? failure)
+    {
+        failure = null;
+        using var _ = game.Stage.Enter();
+        if (Driving.ScreenReader.Locate(game.Stage, target) is { } at
+            && Engine.Input.PointerRouter.For(game.Stage).HitTest(at) is { } node) return (new BenchInput(0, Engine.Input.InputState.Kind.Down, at.X, at.Y), node.Name);
+        failure = $"nothing takes a tap on {target}";
+        return default;
     }
 
     /// <summary>Plays the scene's steps for the measure on the reached game and answers their input, timed from the first of them.</summary>

@@ -16,6 +16,7 @@ public static class TourStates
         new("consent", PreparedSaves.FreshInstall, "ConsentPopup", "wait 2.5s"),
         new("map", PreparedSaves.Late, "MapStrategyScreen", "wait 3s"),
         new("town", PreparedSaves.Late, "MainScreen", "wait 3s", "tap \"To town\"", "wait 2s"),
+        new("town-noads-offer", ShopSaves.NoAdsOfferDue, "NoAdsOfferButton", "wait 3s", "tap \"To town\"", "wait 2s", "tap Close", "wait 1.5s"),
         new("town-first", PreparedSaves.FirstBuildingReady, "MainScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 2s"),
         new("map-first", PreparedSaves.FirstBuildingReady, "MapStrategyScreen", "wait 3s"),
         new("tutorial-map", PreparedSaves.FreshInstall, "TutorialPointer", "wait 2.5s", "tap \"Sure!\"", "wait 4s"),

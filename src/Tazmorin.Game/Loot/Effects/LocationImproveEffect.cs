@@ -20,13 +20,15 @@ public sealed class LocationImproveEffect : InstantLootEffect
 
     public override void InstantAffect(IEffectParams item)
     {
+        // Bought away from the town (from the map's shop, say), the boost still goes to the current location:
+        // the player has paid for it.
         var screen = MainScreen.ActiveObject;
-        if (screen == null)
+        var data = screen?.LocationData ?? GameSaves.Data?.GetIsland().GetLocation();
+        if (data == null)
         {
             Log.Error("Location not select!");
             return;
         }
-        var data = screen.LocationData;
         GameSaves.ChangeProducingRules(_ =>
         {
             switch (item.Param)
@@ -39,7 +41,7 @@ public sealed class LocationImproveEffect : InstantLootEffect
                 case KeyMoreBonuses: data.globalBonuses += 1; break;
             }
         });
-        screen.RefreshUpgradeResume().Forget();
+        screen?.RefreshUpgradeResume().Forget();
     }
 
     public override string? GetDescription(IEffectParams item) => item.Param switch
