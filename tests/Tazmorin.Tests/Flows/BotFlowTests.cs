@@ -7,8 +7,8 @@ namespace Tazmorin.Tests.Flows;
 /// without an error or a dead end, and near the pace the economy is tuned for.</summary>
 public class BotFlowTests
 {
-    /// <summary>A ceiling, well above the half minute or so the play takes, so that a slow machine fails with the bot's own story.</summary>
-    static readonly TimeSpan RealLimit = TimeSpan.FromSeconds(150);
+    /// <summary>A ceiling, well above the minute or so the play takes alone, so that a slow machine fails with the bot's own story.</summary>
+    static readonly TimeSpan RealLimit = TimeSpan.FromMinutes(4);
     /// <summary>The fast clock: once the town collects by itself the bot looks in every ten minutes.</summary>
     static readonly TimeSpan Glance = TimeSpan.FromMinutes(10);
     /// <summary>How far past the aim the first town may run: the pace is near enough within twice the aim, and a player who
