@@ -20,6 +20,8 @@ public static class MainScreenTemplate
     const float BottomRow = 108;
     static readonly Vector2 BarButtonSize = new(168, 182);
     static readonly Vector2 DestroySize = new(256, 182);
+    /// <summary>The cups plate fills the destroy button's width; a four-digit yield shrinks a little to fit it.</summary>
+    const float DestroyPlateWidth = 244, DestroyAmountMinSize = 26;
     /// <summary>Centres of the bottom row's square buttons (map, upgrade, shop), left of the destroy button; the speed-up indicator sits between the first two.</summary>
     static readonly float[] ColumnX = [106, 534, 710];
     const float SpeedUpX = 320;
@@ -201,10 +203,11 @@ public static class MainScreenTemplate
         button.Node.Rect!.Stretch();
         var caption = Buttons.CaptionOf(button)!;
         caption.Node.Parent!.Rect!.Stretch(24, 70, 24, 8);
-        var plate = Badges.Amount("trophy", "", 224);
+        var plate = Badges.Amount("trophy", "", DestroyPlateWidth);
         plate.Node.Rect!.Anchor(new Vector2(0.5f, 0), plate.Node.Rect.SizeDelta, new Vector2(0, 46), new Vector2(0.5f, 0.5f));
         button.content!.AddChild(plate.Node);
         result = plate.amountText;
+        result.MinSize = DestroyAmountMinSize;
         button.Node.AddComponent(Pulses.Attract());
         group.AddChild(button.Node);
         levelUp = Ui.Icon("upgrade", 64).Node;
