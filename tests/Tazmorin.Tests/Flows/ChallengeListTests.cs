@@ -12,10 +12,7 @@ public sealed class ChallengeListTests
     [Fact]
     public void TheWeekRowLightsOneStarForEveryDayTheWeekCounted()
     {
-        var folder = Directory.CreateTempSubdirectory("taz-list").FullName;
-        var start = new DateTimeOffset(2026, 3, 1, 10, 0, 0, TimeSpan.Zero);
-        ChallengeSaves.Tasks.WriteTo(folder, start);
-        using var game = new HeadlessGame(folder, start: start);
+        using var game = Flow.From(ChallengeSaves.Tasks, new DateTimeOffset(2026, 3, 1, 10, 0, 0, TimeSpan.Zero));
         game.Run(TimeSpan.FromSeconds(3));
         Flow.Tap(game, "ChallengeButton");
         game.Run(TimeSpan.FromSeconds(1.5));
@@ -36,10 +33,7 @@ public sealed class ChallengeListTests
     [Fact]
     public void TheMapsTaskStripShowsTheTaskWhoseRewardWaitsAndATapOpensTheList()
     {
-        var folder = Directory.CreateTempSubdirectory("taz-strip").FullName;
-        var start = new DateTimeOffset(2026, 3, 1, 10, 0, 0, TimeSpan.Zero);
-        ChallengeSaves.Tasks.WriteTo(folder, start);
-        using var game = new HeadlessGame(folder, start: start);
+        using var game = Flow.From(ChallengeSaves.Tasks, new DateTimeOffset(2026, 3, 1, 10, 0, 0, TimeSpan.Zero));
         game.Run(TimeSpan.FromSeconds(3));
 
         var (shown, waiting) = Flow.In(game, () =>

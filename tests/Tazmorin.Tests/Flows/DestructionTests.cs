@@ -41,9 +41,7 @@ public class DestructionTests
 
     static HeadlessGame StartIn(PreparedSave save)
     {
-        var folder = Directory.CreateTempSubdirectory("taz-destroy").FullName;
-        save.WriteTo(folder, Flow.Start);
-        var game = new HeadlessGame(folder, start: Flow.Start);
+        var game = Flow.From(save);
         Flow.EnterTown(game, FirstTown);
         return game;
     }

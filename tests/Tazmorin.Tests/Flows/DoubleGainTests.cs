@@ -16,9 +16,7 @@ public class DoubleGainTests
 
     static HeadlessGame StartIn(PreparedSave save)
     {
-        var folder = Directory.CreateTempSubdirectory("taz-double").FullName;
-        save.WriteTo(folder, Flow.Start);
-        var game = new HeadlessGame(folder, start: Flow.Start);
+        var game = Flow.From(save);
         Flow.EnterTown(game, Town);
         return game;
     }

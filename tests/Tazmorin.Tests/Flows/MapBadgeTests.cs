@@ -18,10 +18,7 @@ public sealed class MapBadgeTests
     [Fact]
     public void TheBuildingsBadgeCountsWhatCanBePlacedUntilTheBuildingsScreenWasSeen()
     {
-        var folder = Directory.CreateTempSubdirectory("taz-badge").FullName;
-        var start = new DateTimeOffset(2026, 3, 1, 10, 0, 0, TimeSpan.Zero);
-        PlacingSaves.Supplied.WriteTo(folder, start);
-        using var game = new HeadlessGame(folder, start: start);
+        using var game = Flow.From(PlacingSaves.Supplied, new DateTimeOffset(2026, 3, 1, 10, 0, 0, TimeSpan.Zero));
         game.Run(TimeSpan.FromSeconds(3));
 
         var (shown, count) = BuildsBadge(game);
