@@ -17,7 +17,8 @@ public static class Program
                                plays a new install by taps alone and prints when each step of the road fell, beside the pacing aimed at
                                --minutes N: real time allowed (4); --glance S: longest look away once the town collects by itself (60)
           monkey [--steps N] [--seeds K]  random taps, drags, back keys, waits, absences and restarts over K seeds from --seed on
-          bench                the real window, uncapped, beside an empty one: frame times, allocations, memory (needs a display)
+          bench [--scenes A,B]  the real window, uncapped, beside an empty one: frame times, allocations, memory (needs a display)
+                               --scenes: only these scenes, beside the empty window
         """;
 
     public static int Main(string[] args)
@@ -29,7 +30,7 @@ public static class Program
         }
         var verb = args[0];
         var rest = new List<string>();
-        string? data = null, outFolder = null, language = null;
+        string? data = null, outFolder = null, language = null, scenes = null;
         var seed = 1;
         int steps = MonkeyVerb.DefaultSteps, seeds = 1;
         for (var i = 1; i < args.Length; i++)
@@ -39,6 +40,7 @@ public static class Program
                 case "--data" when i + 1 < args.Length: data = args[++i]; break;
                 case "--out" when i + 1 < args.Length: outFolder = args[++i]; break;
                 case "--lang" when i + 1 < args.Length: language = args[++i]; break;
+                case "--scenes" when i + 1 < args.Length: scenes = args[++i]; break;
                 case "--new-map" or "--trace" or "--no-shop": rest.Add(args[i]); break;
                 case "--until" or "--pace" when i + 1 < args.Length: rest.Add(args[i]); rest.Add(args[++i]); break;
                 case "--minutes" or "--glance" when i + 1 < args.Length: rest.Add(args[i]); rest.Add(args[++i]); break;
@@ -62,7 +64,7 @@ public static class Program
             "tour" => RunTour(language ?? "en", seed, outFolder),
             "bot" => BotVerb.Run(rest, data, seed, outFolder, Console.Out),
             "monkey" => MonkeyVerb.Run(steps, seed, seeds, Console.Out),
-            "bench" => BenchVerb.Run(seed, outFolder, Console.Out, Console.Error),
+            "bench" => BenchVerb.Run(seed, outFolder, scenes, Console.Out, Console.Error),
             _ => Fail($"unknown verb '{verb}'"),
         };
     }

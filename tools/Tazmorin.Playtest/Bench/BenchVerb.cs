@@ -13,22 +13,30 @@ public static class BenchVerb
     /// <summary>How long the measure of a screen's opening lasts, from the tap that opens it.</summary>
     const double OpeningSeconds = 3;
 
-    public static int Run(int seed, string outFolder, TextWriter output, TextWriter error)
+    /// <param name="only">Comma-separated scene names to measure beside the empty window, or null for all of them.</param>
+    public static int Run(int seed, string outFolder, string? only, TextWriter output, TextWriter error)
     {
+        var chosen = only?.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).ToHashSet();
+        if (chosen?.FirstOrDefault(n => BenchScenes.All.All(s => s.Name != n)) is { } unknown)
+        {
+            error.WriteLine($"playtest: there is no bench scene '{unknown}' (scenes: {string.Join(", ", BenchScenes.All.Select(static s => s.Name))})");
+            return 2;
+        }
+        var scenes = BenchScenes.All.Where(s => chosen == null || s.Name == BenchScenes.Empty || chosen.Contains(s.Name)).ToList();
         if (WindowHost.CheckDisplay() is { } problem)
         {
             error.WriteLine($"playtest: bench needs a display: {problem}");
             return 1;
         }
         var outcomes = new List<BenchOutcome>();
-        foreach (var scene in BenchScenes.All)
+        foreach (var scene in scenes)
         {
             output.WriteLine($"bench: {scene.Name}...");
             using var folder = new TempFolder();
             outcomes.Add(Measure(scene, seed, folder.Path));
         }
         output.WriteLine();
-        BenchTable.Print(outcomes, output, BenchScenes.All);
+        BenchTable.Print(outcomes, output, scenes);
         var path = Path.Combine(outFolder, BenchTable.FileName);
         BenchTable.Write(outcomes, path);
         output.WriteLine($"figures in {path}");
