@@ -15,6 +15,9 @@ public static class MapBuildingsContent
     static readonly string Name = $"{ConfigFile.Folder}/{FileName}";
     static readonly LootItemConfig.EffectName[] ThemeEffects =
         [LootItemConfig.EffectName.AllowedBuilds, LootItemConfig.EffectName.MultipleProduceBuilds, LootItemConfig.EffectName.ExpandStockBuilds];
+    /// <summary>Effects that multiply what a theme makes or holds: a cycle selling one must multiply by more than 1.</summary>
+    static readonly LootItemConfig.EffectName[] GrowingEffects =
+        [LootItemConfig.EffectName.MultipleProduceBuilds, LootItemConfig.EffectName.ExpandStockBuilds];
 
     /// <summary>The themes and starter supplies; empty when the file has faults, which are added to the list.</summary>
     public static MapBuildingsAssets Read(string contentFolder, LootConfig? loot, List<ContentProblem> problems)
@@ -83,6 +86,8 @@ public static class MapBuildingsContent
                 if (!cycleKeys.Add(cycle.key)) Fault(cat + ".key", $"the cycle key '{cycle.key}' is given twice");
                 if (ThemeEffects.Contains(cycle.effectName) && !keys.Contains(cycle.effectParam))
                     Fault(cat + ".effectParam", $"names the theme '{cycle.effectParam}', which is not among the themes");
+                if (GrowingEffects.Contains(cycle.effectName) && !(cycle.GetEffectValue(0) > 1))
+                    Fault(cat + ".effectValueBase", $"multiplies by {cycle.GetEffectValue(0)}, which takes away what the cycle sells");
                 Items(cat + ".receipt", cycle.receipt);
                 Items(cat + ".getted", cycle.getted);
             }

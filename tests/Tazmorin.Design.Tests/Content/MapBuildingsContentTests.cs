@@ -53,6 +53,25 @@ public class MapBuildingsContentTests
         }
     }
 
+    [Fact]
+    public void ACycleThatShrinksWhatItSellsIsNamed()
+    {
+        var folder = GameContent.Copy();
+        try
+        {
+            var file = Path.Combine(folder, "config", MapBuildingsContent.FileName);
+            var text = File.ReadAllText(file);
+            var speed = text.IndexOf("\"MultipleProduceBuilds\"", StringComparison.Ordinal);
+            var value = text.IndexOf("\"effectValueBase\"", speed, StringComparison.Ordinal);
+            var end = text.IndexOf(',', value);
+            File.WriteAllText(file, text[..value] + "\"effectValueBase\": 0.25" + text[end..]);
+            Directory.CreateSymbolicLink(Path.Combine(folder, "art"), Path.Combine(GameContent.Folder, "art"));
+            var assets = GameManagerContent.Load(folder);
+            Assert.Contains(assets.Problems, p => p.Path.EndsWith(".effectValueBase", StringComparison.Ordinal) && p.Message.Contains("takes away", StringComparison.Ordinal));
+        }
+        finally { Directory.Delete(folder, true); }
+    }
+
     [Theory]
     [InlineData("""{ "ItemName": "ruby", "Count": 5 }""", "$.starterSupplies[0].ItemName")]
     [InlineData("""{ "ItemName": "population", "Count": 0 }""", "$.starterSupplies[0].Count")]
