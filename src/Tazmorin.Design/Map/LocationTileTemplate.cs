@@ -21,7 +21,7 @@ public static class LocationTileTemplate
     public static readonly Vector2 PlateSize = new(390, 76);
     public static readonly Vector2 PriceSize = new(200, 96);
     static readonly Vector2 GainPlateSize = new(210, 64);
-    const float PlateY = -124;
+    public const float PlateY = -124;
     const float StarSize = 100;
     // The map is shown at three quarters, so names and amounts are lettered large enough to read there.
     const float TitleSize = 40;
