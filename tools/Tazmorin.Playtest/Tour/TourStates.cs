@@ -26,7 +26,7 @@ public static class TourStates
         new("town-crowd", PreparedSaves.LateCrowd, "MainScreen", "wait 3s", "tap \"To town\"", "wait 8s"),
         new("shop", PreparedSaves.Late, "ShopScreen", "wait 3s", "tap \"To town\"", "wait 2s", "tap Shop", "wait 1.5s"),
         new("shop-rubies", PreparedSaves.Late, "ShopScreen", "wait 3s", "tap \"To town\"", "wait 2s", "tap Shop", "wait 1.5s", "tap TabRuby", "wait 7s", "tap Close", "wait 1s", "wait 1.5s"),
-        new("shop-cards", PreparedSaves.Late, "ShopScreen", "wait 3s", "tap \"To town\"", "wait 2s", "tap Shop", "wait 1.5s", "tap TabMap", "wait 1.5s"),
+        new("shop-cards", ItemSaves.WithCards, "ShopScreen", "wait 3s", "tap \"To town\"", "wait 2s", "tap Shop", "wait 1.5s", "tap TabMap", "wait 1.5s"),
         new("shop-scroll", PreparedSaves.Late, "ShopScreen", "wait 3s", "tap \"To town\"", "wait 2s", "tap Shop", "wait 1.5s", "tap TabRuby", "wait 7s", "tap Close", "wait 1s", "wait 1s", "drag 270,820 270,260"),
         new("shop-detail", PreparedSaves.Late, "ShopItemDetailScreen", "wait 3s", "tap \"To town\"", "wait 2s", "tap Shop", "wait 1.5s", "tap TabRuby", "wait 7s", "tap Close", "wait 1s", "wait 1s", "drag 270,820 270,260", "wait 2s", "tap RubiesBuy", "wait 1s"),
         new("speed-up", BoostSaves.SpeedUpRunning, "PremiumIndicatorView", "wait 3s", "tap \"To town\"", "wait 2s"),
@@ -67,7 +67,7 @@ public static class TourStates
         new("unit-craft-ruby", PlacingSaves.Built, "MapUnitScreen", "wait 3s", "tap Building", "wait 1s", "tap Building", "wait 1s", "tap UnitProductCell", "wait 0.5s"),
         new("unit-upgrade", PlacingSaves.Built, "MapUnitScreen", "wait 3s", "tap Building", "wait 1s", "tap Building", "wait 1s", "tap \"Upgrade\"", "wait 1s"),
         new("production", PlacingSaves.Built, "ProduceScreen", "wait 3s", "tap Production", "wait 1s"),
-        new("shop-cycles", PlacingSaves.Built, "CycleBuy", "wait 3s", "tap 454,35", "wait 7.5s", "tap Close", "wait 1s", "tap TabMap", "wait 1.5s"),
+        new("shop-cycles", PlacingSaves.BuiltTwo, "CycleBuy", "wait 3s", "tap 454,35", "wait 7.5s", "tap Close", "wait 1s", "tap TabMap", "wait 1.5s"),
         new("tip", EngagementSaves.TipDue, "InterstitialHintView", "wait 16s"),
         new("rating", EngagementSaves.RatingDue, "PopupScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 1.5s", "tap \"No\"", "wait 2s"),
     ];
