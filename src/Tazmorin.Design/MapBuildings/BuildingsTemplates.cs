@@ -78,6 +78,7 @@ public static class BuildingsTemplates
         var name = Label.Caption();
         name.Style = TextStyle.OnParchment;
         name.Align = TextAlign.Center;
+        name.FontSize = name.MaxSize = TextSizes.AmountMin;
         name.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(CardSize.X - 40, 70), new Vector2(0, 18), new Vector2(0.5f, 0));
         var tick = Icon("check", 76).Node;
         tick.Rect!.Anchor(new Vector2(1, 1), new Vector2(76), new Vector2(-14, -14), new Vector2(1, 1));

@@ -20,6 +20,8 @@ public static class MapScreenTemplate
     static readonly Vector2 StripSize = new(1000, 1260);
     static readonly Vector2 CellSize = new(480, 400);
     static readonly Vector2 CellGap = new(10, 20);
+    /// <summary>The tiles stand a little larger than on the island, since nothing else shares the screen.</summary>
+    const float StripScale = 1.05f;
     // The location the player is in shows only its name plate here; its picture is in the grid below.
     static readonly Vector2 HereSize = new(420, 130);
     const float HereTop = -370;
@@ -43,7 +45,7 @@ public static class MapScreenTemplate
         caption.Node.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(HereSize.X + 200, 70), new Vector2(0, 10), new Vector2(0.5f, 0));
         here.AddChild(caption.Node);
         root.AddChild(here);
-        var entered = LocationTileTemplate.Tile.Instantiate(here);
+        var entered = LocationTileTemplate.ListTile.Instantiate(here);
         entered.markerImage?.Node.SetActive(false);
         entered.gainIndicator?.SetActive(false);
         entered.gainIndicator = null;
@@ -51,6 +53,7 @@ public static class MapScreenTemplate
 
         var strip = Box("Strip", StripSize);
         strip.Rect!.AnchoredPosition = new Vector2(0, StripY);
+        strip.LocalScale = new Vector3(StripScale, StripScale, 1);
         strip.AddComponent(new GridLayoutGroup
         {
             CellSize = CellSize,
@@ -67,7 +70,7 @@ public static class MapScreenTemplate
 
         var screen = new MapScreen { holder = strip, levelEntered = entered, holderCenterTarget = new Vector2(0, StripY), holderPosition = 0, tileSpacing = 0 };
         screen.levelsList.contentHolder = strip;
-        screen.levelsList.itemPattern = LocationTileTemplate.Tile;
+        screen.levelsList.itemPattern = LocationTileTemplate.ListTile;
         close.Clicked += screen.OnCloseButton;
         root.AddComponent(PopupLife.Animator());
         return root.With(screen);

@@ -47,7 +47,7 @@ public static class TourStates
         new("destroy-story", DestructionSaves.TownToDestroy, "KivrandScreen", "wait 3s", "tap \"Mossy Gate\"", "wait 2s", "tap \"Destroy\"", "wait 1s", "tap \"Confirm\"", "wait 8.5s"),
         new("hint", PreparedSaves.LateTutorialDone, "Hint", "wait 20s"),
         new("tower-found", PreparedSaves.Late, "KivrandScreen", "wait 3s", "tap Tower", "wait 1s"),
-        new("tower-expedition", PreparedSaves.Late, "Timer", "wait 3s", "tap Tower", "wait 1s", "tap \"OK\"", "wait 1s", "tap Tower", "wait 1s", "tap Explore", "wait 2s"),
+        new("tower-expedition", PreparedSaves.Late, "Timer", "wait 3s", "tap Tower", "wait 1s", "tap \"OK\"", "wait 1s", "tap Tower", "wait 1s", "tap Explore", "wait 5s"),
         new("tower-finished", PreparedSaves.Late, "Chest", "wait 3s", "tap Tower", "wait 1s", "tap \"OK\"", "wait 1s", "tap Tower", "wait 1s", "tap Explore", "wait 2s", "tap Tower", "wait 1s", "tap SpendRubies", "wait 2s"),
         new("inventory", ItemSaves.WithCards, "InventoryScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Inventory", "wait 1s") { Debug = true },
         new("item-screen", ItemSaves.WithCards, "ItemScreen", "wait 3s", $"tap {SettingsButton}", "wait 1s", "tap Inventory", "wait 1s", "tap SpecialistCard", "wait 1s") { Debug = true },
