@@ -55,7 +55,7 @@ public sealed class TourRun(TourRun.Settings settings)
         CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(settings.Language);
         try
         {
-            var only = Environment.GetEnvironmentVariable("TOUR_ONLY")?.Split(','); var reached = settings.States.Where(s => only == null || only.Contains(s.Name) || s.Name == "town").Where(s => Visit(s, check)).ToList(); if (only != null) return Finish();
+            var reached = settings.States.Where(s => Visit(s, check)).ToList();
             var over = TourStates.ScreensOver.Select(name => reached.FirstOrDefault(s => s.Name == name)).FirstOrDefault(static s => s != null);
             ShowScreens(over ?? TourStates.GameScene, reached, check);
         }
