@@ -32,6 +32,8 @@ public static class MainScreenTemplate
     /// <summary>Room kept between the building labels and the top of the bottom row.</summary>
     const float LabelClearance = 16;
     const float ShopMarkSize = 64;
+    static readonly Vector2 MobSize = new(196, 145);
+    static readonly SkiaSharp.SKColor MobTint = new(255, 255, 255, 170);
 
     /// <summary>The screen over the given field template.</summary>
     public static Template<MainScreen> Screen(Template<FieldView> field) => new("MainScreen", () =>
@@ -58,7 +60,7 @@ public static class MainScreenTemplate
         Corner(shop.Node, shopBadge.Node);
         var newOffers = Mark(shop.Node, "NewOffers", "star", new Vector2(14, -10));
         var destroy = DestroyButton(out var destroyGroup, out var destroyResult, out var levelUpMark);
-        root.Add(map.Node, upgrade.Node, shop.Node, destroyGroup);
+        root.Add(map.Node, upgrade.Node, shop.Node, MobWaiting(), destroyGroup);
         var speedUp = Boosts.SpeedUpTemplate.Make();
         speedUp.Node.Rect!.Anchor(new Vector2(0, 0), Boosts.SpeedUpTemplate.Size, new Vector2(SpeedUpX, BottomRow), new Vector2(0.5f, 0.5f));
         var skipTime = Boosts.TimeSkipButtonTemplate.Make();
@@ -192,6 +194,20 @@ public static class MainScreenTemplate
         mark.Rect!.Anchor(new Vector2(1, 1), mark.Rect.SizeDelta, new Vector2(-14, -10), new Vector2(0.5f, 0.5f));
         button.AddChild(mark);
         return mark;
+    }
+
+    // Until a destruction may be offered, the mob waits in the destroy button's place, greyed and locked; the button covers it when it shows.
+    static Node MobWaiting()
+    {
+        var slot = Ui.Sliced("MobWaiting", "ui/button-grey", DestroySize).Node;
+        slot.Rect!.Anchor(new Vector2(1, 0), DestroySize, new Vector2(-22 - DestroySize.X / 2, BottomRow + 6), new Vector2(0.5f, 0.5f));
+        var mob = Ui.Picture("icons/mob", MobSize);
+        mob.Color = MobTint;
+        mob.Node.Rect!.AnchoredPosition = new Vector2(0, 6);
+        var padlock = Ui.Icon("lock", 72).Node;
+        padlock.Rect!.Anchor(new Vector2(1, 0), new Vector2(72), new Vector2(-30, 34), new Vector2(0.5f, 0.5f));
+        slot.Add(mob.Node, padlock);
+        return slot;
     }
 
     // The red destroy button with the cups a destruction yields; its group shows only when a destruction may be offered.

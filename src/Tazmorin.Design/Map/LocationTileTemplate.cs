@@ -21,16 +21,23 @@ public static class LocationTileTemplate
     public static readonly Vector2 PlateSize = new(390, 76);
     public static readonly Vector2 PriceSize = new(200, 96);
     static readonly Vector2 GainPlateSize = new(210, 64);
-    const float PlateY = -124;
+    public const float PlateY = -124;
     const float StarSize = 100;
     // The map is shown at three quarters, so names and amounts are lettered large enough to read there.
     const float TitleSize = 40;
     const float TitleMin = 24;
+    /// <summary>The name plate and the coins waiting stand larger than their art, so that a town's name reads on the whole island.</summary>
+    const float PlateScale = 1.25f;
     const float BarWidth = 270;
     const float BarHeight = 24;
     const float IconBadge = 72;
 
-    public static Template<MapItemView> Tile => new("LocationTile", () =>
+    public static Template<MapItemView> Tile => Make(PlateScale);
+
+    /// <summary>The same tile for a list of locations, where the tiles stand side by side and the plates keep their drawn size.</summary>
+    public static Template<MapItemView> ListTile => Make(1);
+
+    static Template<MapItemView> Make(float plateScale) => new("LocationTile", () =>
     {
         var root = Box("LocationTile", TileSize);
         var press = root.With(new SweetButton { clickSound = UiSounds.Click });
@@ -45,6 +52,7 @@ public static class LocationTileTemplate
 
         var plate = Sliced("Plate", "ui/plate", PlateSize).Node;
         plate.Rect!.AnchoredPosition = new Vector2(20, PlateY);
+        plate.LocalScale = new Vector3(plateScale, plateScale, 1);
         plate.AddComponent(new HitArea());
         var title = FitText("Title", new Vector2(PlateSize.X - 84, PlateSize.Y - 8), TextStyle.OnColour, TitleMin);
         title.FontSize = title.MaxSize = TitleSize;
@@ -80,6 +88,7 @@ public static class LocationTileTemplate
         // The coins waiting sit on a plate beside their coin, like every amount of the game.
         var gain = Box("Gain", GainPlateSize);
         gain.Rect!.AnchoredPosition = new Vector2(150, 70);
+        gain.LocalScale = new Vector3(plateScale, plateScale, 1);
         gain.SetActive(false);
         var gainPlate = Sliced("Plate", "ui/plate", GainPlateSize).Node;
         var coin = Icon("coin", IconBadge).Node;

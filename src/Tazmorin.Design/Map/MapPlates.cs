@@ -11,12 +11,15 @@ namespace Tazmorin.Design.Map;
 public static class MapPlates
 {
     public static readonly Vector2 TimerSize = new(230, 70);
+    /// <summary>The plates stand larger than their art: the map is shown at three quarters and its pieces smaller still, and a time must read at a glance.</summary>
+    public const float PlateScale = 1.4f;
 
     /// <summary>A light plate with an icon, the time left and a gold bar under it, centred at a height over its owner.</summary>
     public static (Node Plate, Label Left, Image Bar) Timer(string icon, float iconSize, float y)
     {
         var plate = Sliced("Timer", "ui/plate-light", TimerSize).Node;
         plate.Rect!.AnchoredPosition = new Vector2(0, y);
+        plate.LocalScale = new Vector3(PlateScale, PlateScale, 1);
         var picture = Icon(icon, iconSize).Node;
         picture.Rect!.AnchoredPosition = new Vector2(-TimerSize.X / 2 + 8, 2);
         var left = FitText("Left", new Vector2(TimerSize.X - 70, TimerSize.Y - 12), TextStyle.OnParchment, FitTextMin, TextAlign.Center);

@@ -23,6 +23,7 @@ public static class BuildingsTemplates
     static readonly Vector2 PictureSize = new(230, 180);
     static readonly Vector2 LargePicture = new(260, 220);
     static readonly Vector2 BuildSize = new(400, 150);
+    const float DetailHeight = 570;
 
     public static Template<BuildingsScreen> Screen => new(ScreenName, () =>
     {
@@ -33,11 +34,11 @@ public static class BuildingsTemplates
 
         var selected = Selected();
         var receipt = ReceiptTemplates.Receipt();
-        var detail = Parchment(new Vector2(DialogWidth - 160, 520), "gold");
+        var detail = Parchment(new Vector2(DialogWidth - 160, DetailHeight), "gold");
         detail.Node.Name = "Selected";
-        detail.Node.With(new LayoutElement { PreferredHeight = 520 });
+        detail.Node.With(new LayoutElement { PreferredHeight = DetailHeight });
         selected.Node.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(DialogWidth - 200, 300), new Vector2(0, -20), new Vector2(0.5f, 1));
-        receipt.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(DialogWidth - 200, 200), new Vector2(0, 20), new Vector2(0.5f, 0));
+        receipt.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(DialogWidth - 200, ReceiptTemplates.ProductSize.Y), new Vector2(0, 24), new Vector2(0.5f, 0));
         detail.Node.Add(selected.Node, receipt.Node);
 
         var build = Buttons.Wide(ButtonColor.Green, TextsManagerStatic.ToText("NewGlobal/build", "Build"), "hammer", BuildSize);
@@ -77,6 +78,7 @@ public static class BuildingsTemplates
         var name = Label.Caption();
         name.Style = TextStyle.OnParchment;
         name.Align = TextAlign.Center;
+        name.FontSize = name.MaxSize = TextSizes.AmountMin;
         name.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(CardSize.X - 40, 70), new Vector2(0, 18), new Vector2(0.5f, 0));
         var tick = Icon("check", 76).Node;
         tick.Rect!.Anchor(new Vector2(1, 1), new Vector2(76), new Vector2(-14, -14), new Vector2(1, 1));

@@ -14,9 +14,7 @@ public static class MapBuildingsDebug
 
     public static Node Row(Vector2 size, float gap)
     {
-        var levels = Buttons.Wide(ButtonColor.Blue, LevelsCaption, null, size);
-        levels.Node.Name = LevelsCaption;
-        levels.Clicked += OpenLevels;
+        var levels = Settings.DebugTemplates.Cheat(LevelsCaption, ButtonColor.Blue, size, OpenLevels);
         return Ui.Row(gap, levels).Node;
     }
 

@@ -13,14 +13,16 @@ namespace Tazmorin.Design.MapBuildings;
 /// <summary>What a recipe asks for: the products with held over needed counts, the time it takes, or the building still missing.</summary>
 public static class ReceiptTemplates
 {
-    public static readonly Vector2 ProductSize = new(150, 170);
+    public static readonly Vector2 ProductSize = new(150, 212);
+    /// <summary>Held over needed is the line a player looks for first, so it is lettered as an amount.</summary>
+    const float CountSize = 44;
     const float ProductGap = 16;
     static readonly SKColor Ready = new(0x2E, 0x8B, 0x3A);
     static readonly SKColor Blocked = new(0xC0, 0x39, 0x2B);
 
     public static ReceiptView Receipt()
     {
-        var root = Box("Receipt", new Vector2(760, 200));
+        var root = Box("Receipt", new Vector2(760, ProductSize.Y));
         var products = Row(ProductGap, Array.Empty<Node>()).Node;
         products.Name = "Products";
         products.Rect!.Anchor(new Vector2(0, 0.5f), new Vector2(520, ProductSize.Y), new Vector2(0, 0), new Vector2(0, 0.5f));
@@ -58,8 +60,9 @@ public static class ReceiptTemplates
         count.Align = TextAlign.Center;
         count.Wrap = false;
         count.Style = TextStyle.OnParchment;
-        count.FontSize = count.MaxSize = TextSizes.AmountMin;
-        count.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(ProductSize.X + 20, 48), Vector2.Zero, new Vector2(0.5f, 0));
+        count.FontSize = count.MaxSize = CountSize;
+        count.MinSize = TextSizes.CaptionMin;
+        count.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(ProductSize.X + 40, 60), Vector2.Zero, new Vector2(0.5f, 0));
         cell.Add(plate.Node, picture.Node, tick, count.Node);
         return cell.With(new ReceiptProductView
         {

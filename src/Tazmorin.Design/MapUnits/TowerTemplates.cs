@@ -22,9 +22,10 @@ public static class TowerTemplates
     public const float TowerScale = 0.8f;
     public const string ViewName = "Tower";
     static readonly Vector2 HitSize = new(200, 360);
-    static readonly Vector2 PlateSize = new(250, 86);
-    const float PlateY = -40;
-    const float TimerY = -112;
+    // The name plate holds the tower's name over its level, two lines lettered large enough for the map's three quarters.
+    static readonly Vector2 PlateSize = new(240, 110);
+    const float PlateY = -60;
+    const float TimerY = -170;
     const float BadgeY = 250;
     const float BadgeSize = 110;
 
@@ -64,8 +65,9 @@ public static class TowerTemplates
 
         var plate = Sliced("Plate", "ui/plate", PlateSize).Node;
         plate.Rect!.AnchoredPosition = new Vector2(0, PlateY);
-        var name = FitText("Name", PlateSize - new Vector2(30, 8), TextStyle.OnColour, 16, TextAlign.Center);
-        name.FontSize = name.MaxSize = 36;
+        plate.LocalScale = new Vector3(Map.MapPlates.PlateScale, Map.MapPlates.PlateScale, 1);
+        var name = FitText("Name", PlateSize - new Vector2(24, 10), TextStyle.OnColour, 22, TextAlign.Center);
+        name.FontSize = name.MaxSize = 40;
         plate.AddChild(name.Node);
         root.AddChild(plate);
 

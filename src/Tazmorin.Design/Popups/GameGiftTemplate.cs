@@ -29,16 +29,17 @@ public static class GameGiftTemplate
     public const float CellGap = 24;
     public const int Columns = 3;
     public static readonly Vector2 TakeAt = new(0, -770);
+    static readonly SkiaSharp.SKColor HaloTint = new(255, 230, 160, 150);
 
     public static Template<GameGiftScreen> GameGift => new("GameGift", () =>
     {
         var root = new Node("GameGift");
         root.EnsureRect().Stretch();
         var veil = Veil();
-        // The box is the only thing to look at: the veil is laid twice as deep as a dialog's.
-        var dim = Box("Dim", Vector2.Zero).With(new Image { Art = "ui/veil" });
-        dim.Node.Rect!.Stretch();
-        veil.Node.AddChild(dim.Node);
+        // The box is the only thing to look at: the screen behind gives way to the night backdrop, so no other dialog shows through.
+        var dim = Sliced("Dim", "ui/backdrop-tile", Vector2.Zero).Node;
+        dim.Rect!.Stretch();
+        veil.Node.AddChild(dim);
         root.AddChild(veil.Node);
         var window = new Node(WindowName);
         window.EnsureRect().Stretch();
@@ -68,7 +69,11 @@ public static class GameGiftTemplate
         var lid = Picture("shop/gift-lid", LidArtSize * BoxScale).Node;
         lid.Name = "Lid";
         lid.With(new GroupOpacity());
-        box.Add(bigRays, rays, shine, light, boxBase, lid);
+        // A soft light waits behind the closed box, so it stands on something before the lid pops.
+        var halo = Picture("ui/glow", new Vector2(760)).Node;
+        halo.Name = "Halo";
+        halo.GetComponent<Image>()!.Color = HaloTint;
+        box.Add(halo, bigRays, rays, shine, light, boxBase, lid);
         window.AddChild(box);
 
         var gifts = Box("Gifts", new Vector2(Columns * CellSize.X + (Columns - 1) * CellGap, 2 * CellSize.Y + CellGap));

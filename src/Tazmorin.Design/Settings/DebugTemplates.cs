@@ -27,6 +27,7 @@ public static class DebugTemplates
     public static readonly Vector2 TownPanelSize = new(560, 150);
     public static readonly Vector2 AdTestRowSize = new(740, 150);
     const float BannerLightSize = 36;
+    const float CheatCaptionSize = 28;
 
     /// <summary>Whether the game was started with its debug switch.</summary>
     public static bool IsDebugBuild => Stage.CurrentOrNone?.Services.Find<GameEntry.Settings>() is { Debug: true };
@@ -85,7 +86,8 @@ public static class DebugTemplates
         var button = Buttons.Wide(color, caption, null, size);
         button.Node.Name = caption;
         var label = Buttons.CaptionOf(button)!;
-        label.FontSize = label.MaxSize = TextSizes.Button - 10;
+        // Every cheat is lettered alike, at a size the longest caption fits, so the panel reads as one set.
+        label.FontSize = label.MaxSize = CheatCaptionSize;
         label.MinSize = captionMinSize;
         button.Clicked += click;
         return button;

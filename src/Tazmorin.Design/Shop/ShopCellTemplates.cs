@@ -15,10 +15,17 @@ namespace Tazmorin.Design.Shop;
 /// <summary>The narrow cells of the shop list, three to a line: game time, and the specialists of the inventory; and the premium zombie's row.</summary>
 public static class ShopCellTemplates
 {
-    public static readonly Vector2 TimeSize = new(296, 250);
+    public static readonly Vector2 TimeSize = new(296, 290);
     public static readonly Vector2 CardSize = new(296, 330);
+    static readonly Vector2 TimeBackSize = new(272, 160);
+    /// <summary>The back of each time cell, by the picture of its length; another length takes the first.</summary>
+    static readonly (string Picture, string Back)[] TimeTones =
+        [("loot/skip-1h", "shop/time-back-blue"), ("loot/skip-4h", "shop/time-back-teal"), ("loot/skip-24h", "shop/time-back-violet")];
     static readonly Vector2 CellButtonSize = new(256, 104);
     static readonly Vector2 PillSize = new(88, 56);
+    const float CardNameSize = 38;
+    /// <summary>The apply button keeps to the card's corner, clear of the portrait's face.</summary>
+    const float ApplyScale = 0.68f;
 
     static Image Cell(string name, Vector2 size, string tone = "")
     {
@@ -42,19 +49,23 @@ public static class ShopCellTemplates
     public static Template<ConsumablesShopItemView> Time => new("CellTime", () =>
     {
         var card = Cell("Time", TimeSize);
-        var rays = Picture("ui/rays", new Vector2(200)).Node;
-        rays.Rect!.Anchor(new Vector2(0, 1), new Vector2(200), new Vector2(-20, 20), new Vector2(0, 1));
-        rays.With(new Spinner { degreesPerSecond = 12 });
-        var picture = Picture("loot/skip-1h", new Vector2(120));
-        picture.Node.Rect!.Anchor(new Vector2(0, 1), new Vector2(120), new Vector2(18, -14), new Vector2(0, 1));
+        // The time stands on a coloured tile of rays, a colour to each length, over its ruby button.
+        var back = Picture("shop/time-back-blue", TimeBackSize);
+        back.Node.Name = "Back";
+        back.PreserveAspect = false;
+        back.Node.Rect!.Anchor(new Vector2(0.5f, 1), TimeBackSize, new Vector2(0, -12), new Vector2(0.5f, 1));
+        var picture = Picture("loot/skip-1h", new Vector2(124));
+        picture.Node.Rect!.Anchor(new Vector2(0, 1), new Vector2(124), new Vector2(16, -24), new Vector2(0, 1));
         var length = Label.Heading();
+        length.Style = TextStyle.OnColour;
         length.Align = TextAlign.Center;
-        length.Node.Rect!.Anchor(new Vector2(1, 1), new Vector2(156, 116), new Vector2(-8, -12), new Vector2(1, 1));
+        length.Node.Rect!.Anchor(new Vector2(1, 1), new Vector2(150, 130), new Vector2(-14, -24), new Vector2(1, 1));
+        card.Node.With(new TimeCellTone { back = back, picture = picture, tones = TimeTones });
         var buy = Buttons.Wide(ButtonColor.Blue, "", icon: "ruby", size: CellButtonSize);
         buy.Node.Name = "TimeBuy";
         buy.Node.Rect!.Anchor(new Vector2(0.5f, 0), CellButtonSize, new Vector2(0, 14), new Vector2(0.5f, 0));
         var (pill, count) = Pill(new Vector2(6, -6));
-        card.Node.Add(rays, picture.Node, length.Node, buy.Node, pill);
+        card.Node.Add(back.Node, picture.Node, length.Node, buy.Node, pill);
         return card.Node.With(new ConsumablesShopItemView
         {
             descriptionText = length,
@@ -82,19 +93,23 @@ public static class ShopCellTemplates
         gift.Add(back, portrait.Node, pill);
         var giftView = gift.With(new GameGiftView { inventoryImage = portrait, counterText = count });
 
+        // A specialist's full name is long; it shrinks on one line to the card's width.
         var name = Label.Heading();
         name.Wrap = false;
         name.Align = TextAlign.Center;
+        name.FontSize = name.MaxSize = CardNameSize;
+        name.MinSize = TextSizes.CaptionMin - 4;
         name.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(CardSize.X - 20, 66), new Vector2(0, 62), new Vector2(0.5f, 0));
         var (bar, barText) = SmoothBar.Make(CardSize.X - 60, "", withText: true, height: 44);
         bar.Node.Rect!.Anchor(new Vector2(0.5f, 0), bar.Node.Rect.SizeDelta, new Vector2(0, 16), new Vector2(0.5f, 0));
         var level = Label.Caption();
         level.Align = TextAlign.TopRight;
         level.Style = TextStyle.OnColour;
+        level.FontSize = level.MaxSize = TextSizes.AmountMin;
         level.Node.Rect!.Anchor(new Vector2(1, 1), new Vector2(140, 50), new Vector2(-20, -18), new Vector2(1, 1));
         var apply = Buttons.Icon("upgrade", ButtonColor.Green);
         apply.Node.Name = "Apply";
-        apply.Node.Rect!.Anchor(new Vector2(1, 1), Buttons.SquareSize * 0.8f, new Vector2(-6, -120), new Vector2(1, 1));
+        apply.Node.Rect!.Anchor(new Vector2(1, 1), Buttons.SquareSize * ApplyScale, new Vector2(-4, -128), new Vector2(1, 1));
         var button = card.Node.With(new SweetButton());
         card.Node.Add(gift, name.Node, bar.Node, level.Node, apply.Node);
         var view = card.Node.With(new ShopInventoryItemView

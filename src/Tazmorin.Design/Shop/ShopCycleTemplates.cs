@@ -15,9 +15,10 @@ namespace Tazmorin.Design.Shop;
 /// <summary>The island's production cycles in the shop: the theme's building, the bonus, and the products it costs.</summary>
 public static class ShopCycleTemplates
 {
-    static readonly Vector2 CycleSize = new(ShopRowTemplates.RowWidth, 370);
+    static readonly Vector2 CycleSize = new(ShopRowTemplates.RowWidth, 400);
     static readonly Vector2 LevelSize = new(120, 52);
-    static readonly Vector2 ReceiptSize = new(560, 180);
+    // The products it costs stand under the bonus, between the building's level and the buy button.
+    static readonly Vector2 ReceiptSize = new(ShopRowTemplates.RowWidth - TextLeft - ShopRowTemplates.BuyButtonSize.X - 30, ReceiptTemplates.ProductSize.Y);
     const float TextLeft = 182;
     const float TextWidth = ShopRowTemplates.RowWidth - TextLeft - 30;
 
@@ -42,7 +43,7 @@ public static class ShopCycleTemplates
         row.IconBox.AddChild(levelPlate.Node);
 
         var receipt = ReceiptTemplates.Receipt();
-        receipt.Node.Rect!.Anchor(Vector2.Zero, ReceiptSize, new Vector2(24, 20), Vector2.Zero);
+        receipt.Node.Rect!.Anchor(Vector2.Zero, ReceiptSize, new Vector2(TextLeft - 6, 18), Vector2.Zero);
         row.Root.AddChild(receipt.Node);
 
         var frame = row.IconBox.Children[0].GetComponent<Image>()!;

@@ -64,6 +64,17 @@ public static class ShopTemplates
         var (general, generalOn) = TabButton("TabGeneral", "upgrade", "Shop/tab_general", "Upgrades", 0);
         var (ruby, rubyOn) = TabButton("TabRuby", "ruby", "Shop/tab_ruby", "Rubies", 1);
         var (map, mapOn) = TabButton("TabMap", "crown", "Shop/tab_map", "Collection", 2);
+        map.Node.With(new MapModeTab
+        {
+            caption = map.Node.Find("Caption")!.GetComponent<Label>()!,
+            icon = map.content!.Children[0].GetComponent<Image>()!,
+            classicKey = "Shop/tab_map",
+            classicFallback = "Collection",
+            classicIcon = "crown",
+            productionKey = "NewGlobal/buildings_title",
+            productionFallback = "Buildings",
+            productionIcon = "hammer",
+        });
         var close = Buttons.Close();
         close.Node.Rect!.Anchor(new Vector2(0.5f, 1), Buttons.SquareSize, new Vector2(CloseX, -TabsTop - 6), new Vector2(0.5f, 1));
         root.Add(panel, general.Node, ruby.Node, map.Node, close.Node);

@@ -26,6 +26,18 @@ public static class PlacingSaves
         }));
     });
 
+    /// <summary>The same with a farm beside the dwelling, so that the shop offers the cycles of both.</summary>
+    public static PreparedSave BuiltTwo { get; } = new("late game, production map with a dwelling and a farm", stage =>
+    {
+        Built.Write!(stage);
+        MapSaves.ChangeStorageAndSave(_ => MapSaves.CreateUserUnitData(new MapUnitData
+        {
+            ItemKey = "farm",
+            Pos = new Tazmorin.Platform.UI.Vector3IntSerializable(6, 4),
+            timeCollect = Game.Core.GameSaves.GameTime - HalfStockSeconds,
+        }));
+    });
+
     /// <summary>How long the built dwelling has been making its product.</summary>
     const double HalfStockSeconds = 90;
 }

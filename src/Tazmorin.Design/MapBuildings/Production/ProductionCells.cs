@@ -30,8 +30,10 @@ public static class ProductionCells
         var product = Picture("", new Vector2(ProductSize)).Node;
         OutOfLayout(product);
         cell.AddChild(product);
+        // The count lies over the product's corner, so it is outlined as amounts on colour are.
         var count = Label.Heading();
         count.Node.Name = "Count";
+        count.Style = TextStyle.OnColour;
         count.FontSize = count.MaxSize = 36;
         count.Align = TextAlign.Right;
         count.Node.Rect!.Anchor(new Vector2(1, 0), new Vector2(120, 60), new Vector2(-4, 2), new Vector2(1, 0));
@@ -123,7 +125,7 @@ public static class ProductionCells
         var chosen = Sliced("Chosen", "production/cell-selected", CellSize).Node;
         var locked = Sliced("Locked", "production/cell-locked", CellSize).Node;
         var name = Label.Caption();
-        name.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(200, 44), new Vector2(0, -30), new Vector2(0.5f, 0));
+        name.Node.Rect!.Anchor(new Vector2(0.5f, 0), new Vector2(200, 44), new Vector2(0, -50), new Vector2(0.5f, 0));
         var info = Label.Heading();
         info.FontSize = info.MaxSize = 32;
         info.Node.Rect!.Anchor(new Vector2(0.5f, 1), new Vector2(200, 40), new Vector2(0, 14), new Vector2(0.5f, 0));

@@ -29,6 +29,8 @@ public static class ProductionScreenTemplates
 
     static string T(string key, string english) => TextsManagerStatic.ToText(key, english);
 
+    const float UnitNameRoom = 40;
+
     static Node CellRow(string name)
     {
         var row = Row(CellGap, Array.Empty<Node>()).Node;
@@ -67,7 +69,8 @@ public static class ProductionScreenTemplates
         var products = CellRow("Products");
         var description = Label.Body();
         var level = Label.Heading();
-        var craft = Column(20, level.Node, products, description.Node);
+        // The products' names hang under their cells, so the description keeps clear of them.
+        var craft = Column(20, level.Node, products, Space(UnitNameRoom).Node, description.Node);
         var produce = craft.Node.AddComponent(new MapUnitProduceView { levelText = level, selectDescriptionText = description });
         produce.productsList.contentHolder = products;
         produce.productsList.itemPattern = ProductionCells.UnitProduct;
