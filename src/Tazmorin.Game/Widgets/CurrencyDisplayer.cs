@@ -76,9 +76,13 @@ public abstract class CurrencyDisplayer : Component
         OnChange(value);
     }
 
-    /// <summary>Shows the new amount; the first one at once, later ones counted up to.</summary>
+    /// <summary>Whether a change to this amount pulses the counter: by default when the amount drops.</summary>
+    protected virtual bool PulsesOn(double val) => val < prevValue;
+
+    /// <summary>Pulses when <see cref="PulsesOn"/> says so, then shows the new amount; the first one at once, later ones counted up to.</summary>
     protected virtual void OnChange(double val)
     {
+        if (PulsesOn(val)) FireTrigger(SpendTrigger);
         if (!bound || Node is not { ActiveInHierarchy: true }) ShowText(val);
         else StartCount(val);
         bound = true;
