@@ -51,7 +51,6 @@ public class StillPictureTests
         public void Dispose() => Stage.Dispose();
     }
 
-
     [Fact]
     public void ThePictureLooksLikeTheMembersDrawnOneByOneAndIsNotMadeAgainWhileNothingChanges()
     {

@@ -61,7 +61,6 @@ public class TilemapRasterTests
     // Antialiased seams between tiles blend a little differently on a clear picture than on the screen; anything misplaced differs in thousands.
     const int SeamPixels = Width * Height / 500;
 
-
     static SKBitmap Steady(Fixture f)
     {
         for (var i = 0; i < TilemapRaster.SteadyFrames; i++) f.Frame().Dispose();
