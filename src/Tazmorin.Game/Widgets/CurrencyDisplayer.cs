@@ -48,17 +48,6 @@ public abstract class CurrencyDisplayer : Component
         OnChangeHandler(currency.Value);
     }
 
-    /// <summary>Re-binds every cup and coin counter of the scene, hidden ones included, and with <paramref name="allCurrencies"/> the ruby and skull counters too.</summary>
-    public static void ReinitAll(bool allCurrencies)
-    {
-        var stage = Stage.Current;
-        foreach (var counter in stage.FindComponents<CurrencyDisplayer>(includeInactive: true))
-        {
-            var follows = counter is CupCurrencyDisplayer or CoinCurrencyDisplayer || allCurrencies && counter is RubyCurrencyDisplayer or SkullsCurrencyDisplayer;
-            if (follows) counter.ReinitSubscribes();
-        }
-    }
-
     public void ClearSubscribes()
     {
         if (_subscribedObject != null) _subscribedObject.OnChange -= OnChangeHandler;
