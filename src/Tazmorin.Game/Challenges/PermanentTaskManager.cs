@@ -28,11 +28,6 @@ public sealed class PermanentTaskManager : SceneSingleton<PermanentTaskManager>
     /// <summary>Raised with the task record, or with none when the task was replaced or removed.</summary>
     public event Action<DailyChallengeData?>? onUpdateChallenge;
 
-    sealed class ListenerValue(Action action) : IEventListenerValue
-    {
-        public void OnLogged(string eventName) => action();
-    }
-
     static FeaturesSaves.FeaturePermanentTask? TaskData => FeaturesSaves.Data?.permanentTasksData;
 
     protected override void OnStarted() => Reinit();
@@ -104,7 +99,7 @@ public sealed class PermanentTaskManager : SceneSingleton<PermanentTaskManager>
         }
         var map = new Dictionary<string, List<IEventListenerValue>>(StringComparer.Ordinal)
         {
-            [config.eventName] = [new ListenerValue(() =>
+            [config.eventName] = [new DailyChallengeManager.ListenerValue(() =>
             {
                 task.EventTriggered();
                 MarkChanged(task);

@@ -11,12 +11,6 @@ public class CoinCurrencyDisplayer : CurrencyDisplayer
 
     public override CurrencyDouble GetCurrencyObject => GameSaves.Data.Coins;
 
-    protected override void OnChange(double val)
-    {
-        if (val < prevValue) FireTrigger(SpendTrigger);
-        base.OnChange(val);
-    }
-
     /// <summary>Adds the coins to the active location's coins after the arrival: owed to the player from this call until they are added.</summary>
     public static Task ChangeWithDelay(double delta, float timeout, Action? callback = null)
     {

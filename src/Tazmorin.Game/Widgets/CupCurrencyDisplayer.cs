@@ -19,7 +19,6 @@ public class CupCurrencyDisplayer : CurrencyDisplayer
 
     protected override void OnChange(double val)
     {
-        if (val < prevValue) FireTrigger(SpendTrigger);
         base.OnChange(val);
         if (Stage != null) RefreshCupBonus().Forget();
     }

@@ -48,17 +48,6 @@ public abstract class CurrencyDisplayer : Component
         OnChangeHandler(currency.Value);
     }
 
-    /// <summary>Re-binds every cup and coin counter of the scene, hidden ones included, and with <paramref name="allCurrencies"/> the ruby and skull counters too.</summary>
-    public static void ReinitAll(bool allCurrencies)
-    {
-        var stage = Stage.Current;
-        foreach (var counter in stage.FindComponents<CurrencyDisplayer>(includeInactive: true))
-        {
-            var follows = counter is CupCurrencyDisplayer or CoinCurrencyDisplayer || allCurrencies && counter is RubyCurrencyDisplayer or SkullsCurrencyDisplayer;
-            if (follows) counter.ReinitSubscribes();
-        }
-    }
-
     public void ClearSubscribes()
     {
         if (_subscribedObject != null) _subscribedObject.OnChange -= OnChangeHandler;
@@ -76,9 +65,13 @@ public abstract class CurrencyDisplayer : Component
         OnChange(value);
     }
 
-    /// <summary>Shows the new amount; the first one at once, later ones counted up to.</summary>
+    /// <summary>Whether a change to this amount pulses the counter: by default when the amount drops.</summary>
+    protected virtual bool PulsesOn(double val) => val < prevValue;
+
+    /// <summary>Pulses when <see cref="PulsesOn"/> says so, then shows the new amount; the first one at once, later ones counted up to.</summary>
     protected virtual void OnChange(double val)
     {
+        if (PulsesOn(val)) FireTrigger(SpendTrigger);
         if (!bound || Node is not { ActiveInHierarchy: true }) ShowText(val);
         else StartCount(val);
         bound = true;

@@ -7,9 +7,5 @@ public class LivesCurrencyDisplayer : CurrencyDisplayer
 {
     public override CurrencyDouble GetCurrencyObject => GameSaves.Data.lives;
 
-    protected override void OnChange(double val)
-    {
-        if (val != prevValue) FireTrigger(SpendTrigger);
-        base.OnChange(val);
-    }
+    protected override bool PulsesOn(double val) => val != prevValue;
 }

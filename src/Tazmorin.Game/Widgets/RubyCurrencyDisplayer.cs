@@ -10,12 +10,6 @@ public class RubyCurrencyDisplayer : CurrencyDisplayer
 
     public override CurrencyDouble GetCurrencyObject => GameSaves.Data.rubies;
 
-    protected override void OnChange(double val)
-    {
-        if (val < prevValue) FireTrigger(SpendTrigger);
-        base.OnChange(val);
-    }
-
     /// <summary>Adds the rubies after the arrival and writes the game save; owed to the player from this call until then.</summary>
     public static Task ChangeWithDelay(double delta, float timeout, Action? callback = null)
     {

@@ -8,12 +8,6 @@ public class SkullsCurrencyDisplayer : CurrencyDisplayer
 {
     public override CurrencyDouble GetCurrencyObject => GameSaves.Data.globals;
 
-    protected override void OnChange(double val)
-    {
-        if (val < prevValue) FireTrigger(SpendTrigger);
-        base.OnChange(val);
-    }
-
     /// <summary>Shows the counter, then adds the skulls after the arrival; owed to the player from this call until they are added.</summary>
     public static Task ChangeWithDelay(double delta, float timeout, Action? callback = null)
     {

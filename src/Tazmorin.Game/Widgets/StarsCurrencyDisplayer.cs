@@ -7,9 +7,5 @@ public class StarsCurrencyDisplayer : CurrencyDisplayer
 {
     public override CurrencyDouble GetCurrencyObject => GameSaves.Data.stars;
 
-    protected override void OnChange(double val)
-    {
-        if (val != prevValue) FireTrigger(SpendTrigger);
-        base.OnChange(val);
-    }
+    protected override bool PulsesOn(double val) => val != prevValue;
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tazmorin.Design.Location;
 using Tazmorin.Design.Popups;
 using Tazmorin.Design.Tests.Content;
@@ -8,7 +7,6 @@ using Tazmorin.Engine.Drawing;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Services;
 using Tazmorin.Engine.Time;
-using Tazmorin.Engine.Widgets;
 using Tazmorin.Game.Core;
 using Tazmorin.Game.Location;
 using Tazmorin.Game.Overlay;
@@ -19,15 +17,11 @@ namespace Tazmorin.Design.Tests.Location;
 /// <summary>The location screen over a plain town, with the counters' top bar as the overlay shows it, on a fresh game save and a hand-moved clock.</summary>
 public sealed class MainScreenStage : IDisposable
 {
-    public const double Frame = 1 / 60.0;
-    public const int Width = 540;
-    public const int Height = 960;
-    static readonly DateTimeOffset Start = new(2026, 3, 28, 12, 0, 0, TimeSpan.Zero);
 
     public MainScreenStage(Action<GameSavesData>? save = null)
     {
-        DataFolder = Directory.CreateTempSubdirectory("taz-town").FullName;
-        Clock = new ManualClock(Start);
+        DataFolder = TestWindow.NewDataFolder("taz-town");
+        Clock = new ManualClock(TestWindow.Start);
         Stage = new Stage(new StageOptions { Seed = 1, Log = Log, WallClock = Clock, DataFolder = DataFolder, ContentFolder = PopupStage.ContentFolder() });
         using (Stage.Enter())
         {
@@ -40,9 +34,7 @@ public sealed class MainScreenStage : IDisposable
             save?.Invoke(GameSaves.Data);
         }
 
-        var ui = new Node("Interface");
-        ui.AddComponent(new ScreenSpace());
-        ui.EnsureRect().SizeDelta = new Vector2(ScreenSpace.Width, ScreenSpace.Height);
+        var ui = TestWindow.InterfaceRoot();
         var screens = new Node("Screens");
         screens.EnsureRect().Stretch();
         ui.AddChild(screens);
@@ -75,16 +67,9 @@ public sealed class MainScreenStage : IDisposable
     public TopBar TopBar { get; }
     public MainScreen Screen { get; }
 
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            Stage.Renderer.Render(null, new Viewport(Width, Height));
-            Stage.Step(Frame);
-        }
-    }
+    public void Step(int frames = 1) => TestWindow.Step(Stage, frames);
 
-    public void StepSeconds(double seconds) => Step((int)Math.Ceiling(seconds / Frame));
+    public void StepSeconds(double seconds) => Step(TestWindow.Frames(seconds));
 
     public T Run<T>(Func<T> action)
     {
@@ -96,28 +81,15 @@ public sealed class MainScreenStage : IDisposable
         using (Stage.Enter()) action();
     }
 
-    public void Tap(Node node)
-    {
-        Vector2 device;
-        using (Stage.Enter())
-        {
-            var p = NodeSpace.LocalToDevice(node).MapPoint(0, 0);
-            device = new Vector2(p.X, p.Y);
-        }
-        Stage.Input.PointerDown(device);
-        Step();
-        Stage.Input.PointerUp(device);
-        Step();
-    }
+    public void Tap(Node node) => TestWindow.Tap(Stage, TestWindow.DeviceOf(Stage, node));
 
     public void Tap(Component part) => Tap(part.Node);
 
-    public void Shot(string name) => Capture.Screenshot(Stage, Path.Combine(Path.GetTempPath(), $"town-{name}.png"), Width, Height, Design.Theme.Palette.Plum.Dark);
+    public void Shot(string name) => Capture.Screenshot(Stage, Path.Combine(Path.GetTempPath(), $"town-{name}.png"), TestWindow.Width, TestWindow.Height, Design.Theme.Palette.Plum.Dark);
 
     public void Dispose()
     {
         Stage.Dispose();
-        try { Directory.Delete(DataFolder, recursive: true); }
-        catch (IOException) { }
+        TestWindow.DeleteDataFolder(DataFolder);
     }
 }

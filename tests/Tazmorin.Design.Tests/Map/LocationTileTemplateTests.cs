@@ -32,9 +32,7 @@ public class LocationTileTemplateTests
             island.GetLocation(1).cupShopIndex = 3;
             island.GetLocation(1).coinsTotal = 900;
 
-            var screen = new Node("Interface");
-            screen.AddComponent(new ScreenSpace());
-            screen.EnsureRect().SizeDelta = new Vector2(ScreenSpace.Width, ScreenSpace.Height);
+            var screen = TestWindow.InterfaceRoot();
             screen.AddComponent(new Image { Color = Design.Theme.Palette.Grass.Mid });
             stage.Add(screen);
             var views = new List<MapItemView>();
@@ -55,7 +53,7 @@ public class LocationTileTemplateTests
             Assert.True(views[2].Node.Find("CanUnlock")!.ActiveSelf);
             Assert.False(views[3].Node.Find("Locked")!.ActiveSelf);
             stage.Step(1 / 60.0);
-            Capture.Screenshot(stage, Path.Combine(Path.GetTempPath(), "mapmodel-tiles.png"), 540, 960);
+            Capture.Screenshot(stage, Path.Combine(Path.GetTempPath(), "mapmodel-tiles.png"), TestWindow.Width, TestWindow.Height);
         }
         Directory.Delete(data, recursive: true);
     }

@@ -16,15 +16,12 @@ namespace Tazmorin.Design.Tests.Map;
 /// <summary>The game's content with a camera, an interface root and a navigation that knows the map screen, driven by frames and taps at 540 x 960.</summary>
 public sealed class MapStage : IDisposable
 {
-    public const double Frame = 1 / 60.0;
-    public static readonly DateTimeOffset Start = new(2026, 3, 28, 12, 0, 0, TimeSpan.Zero);
-    static readonly Viewport Window = new(PopupStage.Width, PopupStage.Height);
     readonly Stage.EnterScope entered;
 
     public MapStage(Action<GameSavesData>? save = null)
     {
-        DataFolder = Directory.CreateTempSubdirectory("taz-map").FullName;
-        Clock = new ManualClock(Start);
+        DataFolder = TestWindow.NewDataFolder("taz-map");
+        Clock = new ManualClock(TestWindow.Start);
         Stage = new Stage(new StageOptions { Seed = 1, Log = Log, WallClock = Clock, DataFolder = DataFolder, ContentFolder = PopupStage.ContentFolder() });
         entered = Stage.Enter();
         var economy = EconomyContent.Load(PopupStage.ContentFolder());
@@ -36,9 +33,7 @@ public sealed class MapStage : IDisposable
 
         var camera = new Node("Camera");
         Camera = camera.AddComponent(new Camera());
-        var ui = new Node("Interface");
-        ui.AddComponent<ScreenSpace>();
-        ui.EnsureRect().SizeDelta = new Vector2(ScreenSpace.Width, ScreenSpace.Height);
+        var ui = TestWindow.InterfaceRoot();
         var content = new Node("Screens");
         content.EnsureRect().Stretch();
         ui.AddChild(content);
@@ -61,34 +56,17 @@ public sealed class MapStage : IDisposable
         return screen;
     }
 
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            Stage.Renderer.Render(null, Window);
-            Stage.Step(Frame);
-        }
-    }
+    public void Step(int frames = 1) => TestWindow.Step(Stage, frames);
 
-    public void StepSeconds(double seconds) => Step((int)Math.Ceiling(seconds / Frame));
+    public void StepSeconds(double seconds) => Step(TestWindow.Frames(seconds));
 
     /// <summary>Presses and releases at a point of the 540 x 960 window.</summary>
-    public void TapAt(Vector2 device)
-    {
-        Stage.Input.PointerDown(device);
-        Step();
-        Stage.Input.PointerUp(device);
-        Step();
-    }
+    public void TapAt(Vector2 device) => TestWindow.Tap(Stage, device);
 
     /// <summary>Where a node's origin shows in the 540 x 960 window.</summary>
-    public static Vector2 DeviceOf(Node node)
-    {
-        var p = Engine.Widgets.NodeSpace.LocalToDevice(node).MapPoint(0, 0);
-        return new Vector2(p.X, p.Y);
-    }
+    public static Vector2 DeviceOf(Node node) => TestWindow.DeviceOf(Stage.Current, node);
 
-    public void Shot(string name) => Capture.Screenshot(Stage, Path.Combine(Path.GetTempPath(), $"map-{name}.png"), PopupStage.Width, PopupStage.Height, Design.Theme.Palette.Plum.Dark);
+    public void Shot(string name) => Capture.Screenshot(Stage, Path.Combine(Path.GetTempPath(), $"map-{name}.png"), TestWindow.Width, TestWindow.Height, Design.Theme.Palette.Plum.Dark);
 
     /// <summary>The same picture at the full 1080 x 1920, for looking closely.</summary>
     public void ShotLarge(string name) => Capture.Screenshot(Stage, Path.Combine(Path.GetTempPath(), $"map-{name}-large.png"), (int)ScreenSpace.Width, (int)ScreenSpace.Height, Design.Theme.Palette.Plum.Dark);
@@ -97,7 +75,6 @@ public sealed class MapStage : IDisposable
     {
         entered.Dispose();
         Stage.Dispose();
-        try { Directory.Delete(DataFolder, recursive: true); }
-        catch (IOException) { }
+        TestWindow.DeleteDataFolder(DataFolder);
     }
 }

@@ -24,9 +24,7 @@ public class OverlayPictureTests
         GameSaves.Data.Coins.Value = 18_600_000;
         GameSaves.Data.rubies.Value = 135;
 
-        var ui = new Node("Interface");
-        ui.AddComponent(new ScreenSpace());
-        ui.EnsureRect().SizeDelta = new Vector2(ScreenSpace.Width, ScreenSpace.Height);
+        var ui = TestWindow.InterfaceRoot();
         var screens = new Node("Screens");
         screens.EnsureRect().Stretch();
         var backdrop = new Node("Town").With(new Image { Color = Design.Theme.Palette.Grass.Mid });
@@ -42,11 +40,11 @@ public class OverlayPictureTests
         layer.GiveAndShowCoins(1_250_000, new Vector3(-1, -2, 0), 3, soundOnStart: true);
         layer.GiveAndShowRuby(2, new Vector3(1.5f, -1, 0));
         Step(stage, 20);
-        Capture.Screenshot(stage, Path.Combine(Path.GetTempPath(), "overlay-burst.png"), 540, 960);
+        Capture.Screenshot(stage, Path.Combine(Path.GetTempPath(), "overlay-burst.png"), TestWindow.Width, TestWindow.Height);
         Step(stage, 30);
-        Capture.Screenshot(stage, Path.Combine(Path.GetTempPath(), "overlay-flight.png"), 540, 960);
+        Capture.Screenshot(stage, Path.Combine(Path.GetTempPath(), "overlay-flight.png"), TestWindow.Width, TestWindow.Height);
         Step(stage, 40);
-        Capture.Screenshot(stage, Path.Combine(Path.GetTempPath(), "overlay-credited.png"), 540, 960);
+        Capture.Screenshot(stage, Path.Combine(Path.GetTempPath(), "overlay-credited.png"), TestWindow.Width, TestWindow.Height);
 
         Assert.Equal(19_850_000, GameSaves.Data.Coins.Value);
         Assert.Equal(137, GameSaves.Data.rubies.Value);
@@ -57,12 +55,5 @@ public class OverlayPictureTests
         Assert.Empty(log.Errors);
     }
 
-    static void Step(Stage stage, int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            stage.Renderer.Render(null, new Viewport(540, 960));
-            stage.Step(1 / 60.0);
-        }
-    }
+    static void Step(Stage stage, int frames) => TestWindow.Step(stage, frames);
 }

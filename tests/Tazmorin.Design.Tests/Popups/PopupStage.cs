@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tazmorin.Design.Popups;
 using Tazmorin.Engine.Drawing;
-using Tazmorin.Engine.Input;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Services;
 using Tazmorin.Platform.UI;
@@ -11,17 +10,11 @@ namespace Tazmorin.Design.Tests.Popups;
 /// <summary>A stage with the game's content, an interface root and a navigation that knows every popup template; driven by frames and taps at 540 x 960.</summary>
 public sealed class PopupStage : IDisposable
 {
-    public const double Frame = 1 / 60.0;
-    public const int Width = 540;
-    public const int Height = 960;
-    static readonly Viewport Window = new(Width, Height);
 
     public PopupStage()
     {
         Stage = new Stage(new StageOptions { Seed = 1, Log = Log, ContentFolder = ContentFolder() });
-        Screen = new Node("Interface");
-        Screen.AddComponent(new ScreenSpace());
-        Screen.EnsureRect().SizeDelta = new Vector2(ScreenSpace.Width, ScreenSpace.Height);
+        Screen = TestWindow.InterfaceRoot();
         var node = new Node("Navigation");
         node.EnsureRect().Stretch();
         Screen.AddChild(node);
@@ -60,31 +53,12 @@ public sealed class PopupStage : IDisposable
         using (Stage.Enter()) return Navigation.Push<TScreen, TModel>(model) ?? throw new InvalidOperationException("no template for " + typeof(TScreen).Name);
     }
 
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            Stage.Renderer.Render(null, Window);
-            Stage.Step(Frame);
-        }
-    }
+    public void Step(int frames = 1) => TestWindow.Step(Stage, frames);
 
-    public void StepSeconds(double seconds) => Step((int)Math.Ceiling(seconds / Frame));
+    public void StepSeconds(double seconds) => Step(TestWindow.Frames(seconds));
 
     /// <summary>Presses and releases over a point of the node (its pivot unless given, in its own pixels, y up), as the player would.</summary>
-    public void Tap(Node node, Vector2 at = default)
-    {
-        Vector2 device;
-        using (Stage.Enter())
-        {
-            var p = Engine.Widgets.NodeSpace.LocalToDevice(node).MapPoint(at.X, at.Y);
-            device = new Vector2(p.X, p.Y);
-        }
-        Stage.Input.PointerDown(device);
-        Step();
-        Stage.Input.PointerUp(device);
-        Step();
-    }
+    public void Tap(Node node, Vector2 at = default) => TestWindow.Tap(Stage, TestWindow.DeviceOf(Stage, node, at));
 
     public void Tap(Component part) => Tap(part.Node);
 
@@ -99,7 +73,7 @@ public sealed class PopupStage : IDisposable
         Step();
     }
 
-    public void Shot(string name) => Capture.Screenshot(Stage, Path.Combine(Path.GetTempPath(), $"popups-{name}.png"), Width, Height, Design.Theme.Palette.Plum.Dark);
+    public void Shot(string name) => Capture.Screenshot(Stage, Path.Combine(Path.GetTempPath(), $"popups-{name}.png"), TestWindow.Width, TestWindow.Height, Design.Theme.Palette.Plum.Dark);
 
     /// <summary>The content folder: the nearest folder above the tests that holds content/art.</summary>
     public static string ContentFolder()

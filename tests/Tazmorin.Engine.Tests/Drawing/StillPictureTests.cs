@@ -51,18 +51,6 @@ public class StillPictureTests
         public void Dispose() => Stage.Dispose();
     }
 
-    static int Differing(SKBitmap a, SKBitmap b)
-    {
-        var count = 0;
-        for (var y = 0; y < a.Height; y++)
-            for (var x = 0; x < a.Width; x++)
-            {
-                SKColor p = a.GetPixel(x, y), q = b.GetPixel(x, y);
-                if (Math.Abs(p.Red - q.Red) > 2 || Math.Abs(p.Green - q.Green) > 2 || Math.Abs(p.Blue - q.Blue) > 2 || Math.Abs(p.Alpha - q.Alpha) > 2) count++;
-            }
-        return count;
-    }
-
     [Fact]
     public void ThePictureLooksLikeTheMembersDrawnOneByOneAndIsNotMadeAgainWhileNothingChanges()
     {
@@ -71,7 +59,7 @@ public class StillPictureTests
         using var expected = direct.Steady();
         using var cached = pictured.Steady();
         Assert.Equal(StillPicture.Bands, pictured.Picture!.MadeCount);
-        Assert.Equal(0, Differing(expected, cached));
+        Assert.Equal(0, PictureDifference.DifferingPixels(expected, cached));
 
         // The walker moves over the picture every frame, yet the picture holds.
         for (var i = 0; i < 5; i++)
@@ -107,7 +95,7 @@ public class StillPictureTests
         using var cached = pictured.Steady();
         var remade = pictured.Picture!.MadeCount - StillPicture.Bands;
         Assert.InRange(remade, 1, StillPicture.Bands / 2);
-        Assert.Equal(0, Differing(expected, cached));
+        Assert.Equal(0, PictureDifference.DifferingPixels(expected, cached));
     }
 
     [Fact]

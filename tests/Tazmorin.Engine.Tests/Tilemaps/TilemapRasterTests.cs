@@ -3,6 +3,7 @@ using SkiaSharp;
 using Tazmorin.Engine.Drawing;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Services;
+using Tazmorin.Engine.Tests.Drawing;
 using Tazmorin.Engine.Tilemaps;
 
 namespace Tazmorin.Engine.Tests.Tilemaps;
@@ -60,18 +61,6 @@ public class TilemapRasterTests
     // Antialiased seams between tiles blend a little differently on a clear picture than on the screen; anything misplaced differs in thousands.
     const int SeamPixels = Width * Height / 500;
 
-    static int Differing(SKBitmap a, SKBitmap b)
-    {
-        var count = 0;
-        for (var y = 0; y < a.Height; y++)
-            for (var x = 0; x < a.Width; x++)
-            {
-                SKColor p = a.GetPixel(x, y), q = b.GetPixel(x, y);
-                if (Math.Abs(p.Red - q.Red) > 2 || Math.Abs(p.Green - q.Green) > 2 || Math.Abs(p.Blue - q.Blue) > 2 || Math.Abs(p.Alpha - q.Alpha) > 2) count++;
-            }
-        return count;
-    }
-
     static SKBitmap Steady(Fixture f)
     {
         for (var i = 0; i < TilemapRaster.SteadyFrames; i++) f.Frame().Dispose();
@@ -85,7 +74,7 @@ public class TilemapRasterTests
         using var direct = f.Direct();
         using var cached = Steady(f);
         Assert.Equal(1, f.Raster.MadeCount);
-        Assert.InRange(Differing(direct, cached), 0, SeamPixels);
+        Assert.InRange(PictureDifference.DifferingPixels(direct, cached), 0, SeamPixels);
 
         using (f.Frame()) Assert.Equal(1, f.Raster.MadeCount);
 
@@ -93,8 +82,8 @@ public class TilemapRasterTests
         using var changedDirect = f.Direct();
         using var changed = Steady(f);
         Assert.Equal(2, f.Raster.MadeCount);
-        Assert.InRange(Differing(changedDirect, changed), 0, SeamPixels);
-        Assert.True(Differing(cached, changed) > SeamPixels);
+        Assert.InRange(PictureDifference.DifferingPixels(changedDirect, changed), 0, SeamPixels);
+        Assert.True(PictureDifference.DifferingPixels(cached, changed) > SeamPixels);
     }
 
     [Fact]
@@ -108,13 +97,13 @@ public class TilemapRasterTests
         using var panned = f.Frame();
         Assert.Equal(1, f.Raster.MadeCount);
         using var pannedDirect = f.Direct();
-        Assert.InRange(Differing(pannedDirect, panned), 0, SeamPixels);
+        Assert.InRange(PictureDifference.DifferingPixels(pannedDirect, panned), 0, SeamPixels);
 
         camera.OrthoSize /= 1.5f;
         using var zooming = f.Frame();
         Assert.Equal(1, f.Raster.MadeCount);
         using var zoomingDirect = f.Direct();
-        Assert.InRange(Differing(zoomingDirect, zooming), 0, SeamPixels);
+        Assert.InRange(PictureDifference.DifferingPixels(zoomingDirect, zooming), 0, SeamPixels);
         Steady(f).Dispose();
         Assert.Equal(2, f.Raster.MadeCount);
     }

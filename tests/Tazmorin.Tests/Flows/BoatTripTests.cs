@@ -59,9 +59,7 @@ public class BoatTripTests
 
     static HeadlessGame Start()
     {
-        var folder = Directory.CreateTempSubdirectory("taz-boat").FullName;
-        LastIslandDone.WriteTo(folder, Flow.Start);
-        var game = new HeadlessGame(folder, start: Flow.Start);
+        var game = Flow.From(LastIslandDone);
         Flow.RunUntil(game, () => Flow.TopScreen(game) == typeof(MapStrategyScreen), "the island map");
         game.Run(Flow.Beat);
         return game;

@@ -18,8 +18,7 @@ public class BotFlowTests
     [Fact]
     public void ANewPlayerGetsThroughTheFirstTownAndOpensTheSecond()
     {
-        var folder = Directory.CreateTempSubdirectory("taz-bot").FullName;
-        using var game = new HeadlessGame(folder, start: Flow.Start);
+        using var game = new HeadlessGame(start: Flow.Start);
         var log = new StringWriter();
         var outcome = new BotPlayer(game, new BotPlayer.Settings { Goal = BotGoal.SecondTown, RealLimit = RealLimit, LongestGlance = Glance, Output = log }).Play();
 

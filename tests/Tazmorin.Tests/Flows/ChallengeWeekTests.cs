@@ -6,6 +6,7 @@ using Tazmorin.Game.Map;
 using Tazmorin.Game.Tutorial;
 using Tazmorin.Platform.UI;
 using Tazmorin.Playtest.Driving;
+using static Tazmorin.Tests.Flows.Flow;
 
 namespace Tazmorin.Tests.Flows;
 
@@ -15,11 +16,6 @@ public sealed class ChallengeWeekTests
 
     /// <summary>Beats the map must stay on top before the game counts as settled: longer than the hint's wait before the list opens.</summary>
     const int SettledBeats = 2;
-
-    static T In<T>(HeadlessGame game, Func<T> read)
-    {
-        using (game.Stage.Enter()) return read();
-    }
 
     static IUIScreen? Top(HeadlessGame game) => In(game, () => SimpleNavigation.Instance?.lastScreen);
 

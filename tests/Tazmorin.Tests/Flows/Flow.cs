@@ -13,13 +13,13 @@ static class Flow
     static readonly TimeSpan StepLimit = TimeSpan.FromSeconds(10);
     public static readonly TimeSpan Beat = TimeSpan.FromSeconds(0.5);
 
-    /// <summary>A game started on a prepared save, in a folder of its own, at the given time (the flows' usual morning by default).</summary>
+    /// <summary>A game started on a prepared save, in a folder of its own that goes with the game, at the given time (the flows' usual morning by default).</summary>
     public static HeadlessGame From(Tazmorin.Playtest.Tour.PreparedSave save, DateTimeOffset? start = null)
     {
         var at = start ?? Start;
         var folder = Directory.CreateTempSubdirectory("taz-flow").FullName;
         save.WriteTo(folder, at);
-        return new HeadlessGame(folder, start: at);
+        return new HeadlessGame(folder, start: at, ownFolder: true);
     }
 
     public static T In<T>(HeadlessGame game, Func<T> read)

@@ -4,6 +4,7 @@ using Tazmorin.Game.Economy;
 using Tazmorin.Game.Map;
 using Tazmorin.Platform.UI;
 using Tazmorin.Playtest.Driving;
+using static Tazmorin.Tests.Flows.Flow;
 
 namespace Tazmorin.Tests.Flows;
 
@@ -12,11 +13,6 @@ public class GameStartTests
     /// <summary>Most frames a start may take from the window opening to the map, boot scene included.</summary>
     const int StartFrameLimit = 1200;
     static readonly TimeSpan Week = TimeSpan.FromDays(7);
-
-    static T In<T>(HeadlessGame game, Func<T> read)
-    {
-        using (game.Stage.Enter()) return read();
-    }
 
     static bool Started(HeadlessGame game) => In(game, () => GameManager.Instance?.IsGameStarted == true);
 

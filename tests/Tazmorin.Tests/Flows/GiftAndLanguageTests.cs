@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tazmorin.Engine.Services;
 using Tazmorin.Game.Core;
 using Tazmorin.Game.Loot;
@@ -9,27 +8,20 @@ using Tazmorin.Platform.Controllers;
 using Tazmorin.Platform.UI;
 using Tazmorin.Playtest.Driving;
 using Tazmorin.Playtest.Tour;
+using static Tazmorin.Tests.Flows.Flow;
 
 namespace Tazmorin.Tests.Flows;
 
 /// <summary>The gift box as the player opens it, and the language check that the remote configuration runs at start.</summary>
 public class GiftAndLanguageTests
 {
-    static readonly DateTimeOffset Start = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
     static readonly TimeSpan Beat = TimeSpan.FromSeconds(0.3);
     /// <summary>Longer than the whole opening of the box.</summary>
     static readonly TimeSpan Opening = TimeSpan.FromSeconds(2.5);
 
-    static T In<T>(HeadlessGame game, Func<T> read)
-    {
-        using (game.Stage.Enter()) return read();
-    }
-
     static HeadlessGame OnTheMap()
     {
-        var folder = Directory.CreateTempSubdirectory("taz-gift").FullName;
-        PreparedSaves.Late.WriteTo(folder, Start);
-        var game = new HeadlessGame(folder, start: Start);
+        var game = From(PreparedSaves.Late);
         for (var i = 0; i < 40 && In(game, () => SimpleNavigation.Instance?.lastScreen) is not MapStrategyScreen; i++) game.Run(Beat);
         game.Run(TimeSpan.FromSeconds(2));
         return game;

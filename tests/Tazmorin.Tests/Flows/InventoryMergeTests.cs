@@ -12,9 +12,7 @@ public class InventoryMergeTests
 {
     static HeadlessGame Game()
     {
-        var folder = Directory.CreateTempSubdirectory("taz-merge").FullName;
-        PreparedSaves.Late.WriteTo(folder, Start);
-        var game = new HeadlessGame(folder, start: Start);
+        var game = From(PreparedSaves.Late);
         game.Run(TimeSpan.FromSeconds(3));
         return game;
     }

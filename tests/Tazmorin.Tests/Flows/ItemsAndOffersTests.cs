@@ -18,9 +18,7 @@ public class ItemsAndOffersTests
 {
     static HeadlessGame OnTheMap()
     {
-        var folder = Directory.CreateTempSubdirectory("taz-items").FullName;
-        ItemSaves.WithCards.WriteTo(folder, Start);
-        var game = new HeadlessGame(folder, start: Start);
+        var game = From(ItemSaves.WithCards);
         RunUntil(game, () => TopScreen(game) == typeof(MapStrategyScreen), "the island map");
         game.Run(TimeSpan.FromSeconds(1));
         return game;

@@ -44,8 +44,7 @@ public class MainRoadTests
     [Fact]
     public void ANewPlayerEntersTheFirstTownRaisesItsFirstBuildingCollectsUpgradesAndGoesBackToTheMap()
     {
-        var folder = Directory.CreateTempSubdirectory("taz-road").FullName;
-        using var game = new HeadlessGame(folder);
+        using var game = new HeadlessGame();
         Tap(game, "\"Sure!\"");
         RunUntil(game, () => TopScreen(game) == typeof(MapStrategyScreen), "the island map");
 

@@ -13,15 +13,14 @@ public sealed class MapGiftTests
     [Fact]
     public void ClaimingTheMapLevelOpensAGiftBoxWhoseCardsArePutAway()
     {
-        var folder = Directory.CreateTempSubdirectory("taz-claim").FullName;
         var start = new DateTimeOffset(2026, 3, 1, 10, 0, 0, TimeSpan.Zero);
-        new PreparedSave("map level reached", stage =>
+        var save = new PreparedSave("map level reached", stage =>
         {
             PreparedSaves.Late.Write!(stage);
             GameSaves.Data.GetIsland().GetLocation(0).coinsTotal = 2 * MapStrategyScreen.GetMapTarget(0);
             GameSaves.Save();
-        }).WriteTo(folder, start);
-        using var game = new HeadlessGame(folder, start: start);
+        });
+        using var game = Flow.From(save, start);
         game.Run(TimeSpan.FromSeconds(4));
         var cardsBefore = Flow.In(game, static () => LootSaves.Data!.Storage.Sum(static i => i.Count));
 

@@ -13,45 +13,26 @@ namespace Tazmorin.Tests.Flows;
 /// <summary>A new player of the production map, by taps alone: the crate of first products, the buildings screen, placing on a free cell and the construction.</summary>
 public class MapPlacingTests
 {
-    static readonly TimeSpan StepLimit = TimeSpan.FromSeconds(10);
     static readonly TimeSpan Beat = TimeSpan.FromSeconds(0.5);
     /// <summary>Longer than the first building's construction.</summary>
     static readonly TimeSpan Construction = TimeSpan.FromMinutes(6);
     const string FirstProduct = "population", FirstTown = "Mossy Gate";
 
-    internal static T In<T>(HeadlessGame game, Func<T> read)
-    {
-        using (game.Stage.Enter()) return read();
-    }
+    internal static T In<T>(HeadlessGame game, Func<T> read) => Flow.In(game, read);
 
-    internal static Type? TopScreen(HeadlessGame game) => In(game, () => SimpleNavigation.Instance?.lastScreen?.GetType());
+    internal static Type? TopScreen(HeadlessGame game) => Flow.TopScreen(game);
+
     internal static List<MapUnitData> Buildings(HeadlessGame game) => In(game, () => MapSaves.Record.GetIsland().usersItems ?? []);
     internal static double Held(HeadlessGame game, string product) => In(game, () => LootSaves.GetContainResourcesCount(product));
 
+    /// <summary>Taps what the target names, and gives the press a beat to answer.</summary>
     internal static void Tap(HeadlessGame game, string target)
     {
-        var waited = TimeSpan.Zero;
-        Vector2? at;
-        while ((at = ScreenReader.Locate(game.Stage, target)) == null)
-        {
-            Assert.True(waited < StepLimit, $"nothing to press for {target}");
-            game.Run(Beat);
-            waited += Beat;
-        }
-        game.Tap(at.Value);
+        Flow.Tap(game, target);
         game.Run(Beat);
     }
 
-    internal static void RunUntil(HeadlessGame game, Func<bool> done, string what)
-    {
-        var waited = TimeSpan.Zero;
-        while (!done())
-        {
-            Assert.True(waited < StepLimit, $"{what} did not happen");
-            game.Run(Beat);
-            waited += Beat;
-        }
-    }
+    internal static void RunUntil(HeadlessGame game, Func<bool> done, string what) => Flow.RunUntil(game, done, what);
 
     /// <summary>The free cells of the placing map, nearest the middle of the screen first, as points to tap.</summary>
     static List<(GridCell Cell, Vector2 Device)> FreeCells(HeadlessGame game) => In(game, () =>

@@ -10,44 +10,18 @@ using Tazmorin.Platform.Controllers;
 using Tazmorin.Platform.UI;
 using Tazmorin.Playtest.Driving;
 using Tazmorin.Playtest.Tour;
+using static Tazmorin.Tests.Flows.Flow;
 
 namespace Tazmorin.Tests.Flows;
 
 /// <summary>The settings as a player uses them: the switches and the language stay chosen, a new language shows at once, and the cheats exist only in a debug build.</summary>
 public class SettingsFlowTests
 {
-    static readonly TimeSpan StepLimit = TimeSpan.FromSeconds(10);
     static readonly TimeSpan Beat = TimeSpan.FromSeconds(0.5);
     /// <summary>Time for the map's opening to finish before the player reaches for the top bar.</summary>
     static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
-    static readonly DateTimeOffset Start = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
     /// <summary>The gear at the right of the top bar, at 540x960.</summary>
     static readonly Vector2 Gear = new(505, 34);
-
-    static T In<T>(HeadlessGame game, Func<T> read)
-    {
-        using (game.Stage.Enter()) return read();
-    }
-
-    static Type? TopScreen(HeadlessGame game) => In(game, () => SimpleNavigation.Instance?.lastScreen?.GetType());
-
-    static void RunUntil(HeadlessGame game, Func<bool> done, string what)
-    {
-        var waited = TimeSpan.Zero;
-        while (!done())
-        {
-            Assert.True(waited < StepLimit, $"{what} did not happen");
-            game.Run(Beat);
-            waited += Beat;
-        }
-    }
-
-    static void Tap(HeadlessGame game, string target)
-    {
-        Vector2? at = null;
-        RunUntil(game, () => (at = ScreenReader.Locate(game.Stage, target)) != null, $"something to press for {target}");
-        game.Tap(at!.Value);
-    }
 
     /// <summary>A late player's game on the island map.</summary>
     static HeadlessGame OnTheMap(bool debug = false, string? folder = null)

@@ -10,7 +10,6 @@ namespace Tazmorin.Tests.Flows;
 /// <summary>What a player can press answers across its face, not only at one point of it.</summary>
 public class TapTargetTests
 {
-    static readonly DateTimeOffset Start = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
     static readonly TimeSpan Beat = TimeSpan.FromSeconds(0.25);
     /// <summary>Below this, in device pixels, a control is a decoration rather than something to aim at.</summary>
     const float Aimable = 40;
@@ -20,9 +19,7 @@ public class TapTargetTests
     [Fact]
     public void EveryControlOnTheMapAndInTownAnswersOverItsRectangle()
     {
-        var folder = Directory.CreateTempSubdirectory("taz-taps").FullName;
-        PreparedSaves.Late.WriteTo(folder, Start);
-        using var game = new HeadlessGame(folder, start: Start);
+        using var game = Flow.From(PreparedSaves.Late);
         for (var i = 0; i < 120 && Flow.TopScreen(game) != typeof(MapStrategyScreen); i++) game.Run(Beat);
         game.Run(TimeSpan.FromSeconds(2));
         AssertAimable(game, "the map");
@@ -37,9 +34,7 @@ public class TapTargetTests
     [Fact]
     public void APlacedBuildingOnTheMapAnswersOverItsRectangle()
     {
-        var folder = Directory.CreateTempSubdirectory("taz-taps-built").FullName;
-        PlacingSaves.Built.WriteTo(folder, Start);
-        using var game = new HeadlessGame(folder, start: Start);
+        using var game = Flow.From(PlacingSaves.Built);
         for (var i = 0; i < 120 && Flow.TopScreen(game) != typeof(MapStrategyScreen); i++) game.Run(Beat);
         game.Run(TimeSpan.FromSeconds(3));
         Assert.Contains(game.Stage.Renderer.Hits, static h => h.Node.Name == Design.MapBuildings.PlacingTemplates.BuildingViewName);
@@ -50,9 +45,7 @@ public class TapTargetTests
     [Fact]
     public void TreasuresOnTheMapNeverLieOverATown()
     {
-        var folder = Directory.CreateTempSubdirectory("taz-treasure").FullName;
-        PreparedSaves.Late.WriteTo(folder, Start);
-        using var game = new HeadlessGame(folder, start: Start);
+        using var game = Flow.From(PreparedSaves.Late);
         for (var i = 0; i < 120 && Flow.TopScreen(game) != typeof(MapStrategyScreen); i++) game.Run(Beat);
         var seen = 0;
         for (var look = 0; look < TreasureLooks; look++)

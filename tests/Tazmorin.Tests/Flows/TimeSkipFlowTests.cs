@@ -1,39 +1,19 @@
-using System.Numerics;
 using Tazmorin.Game.Boosts;
 using Tazmorin.Game.Core;
 using Tazmorin.Game.Economy;
 using Tazmorin.Playtest.Driving;
 using Tazmorin.Playtest.Tour;
+using static Tazmorin.Tests.Flows.Flow;
 
 namespace Tazmorin.Tests.Flows;
 
 /// <summary>A paid hour of skipped time, bought from the town's button: the rubies go once and the hour's gain comes once, however the game ends meanwhile.</summary>
 public class TimeSkipFlowTests
 {
-    static readonly DateTimeOffset Start = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
     static readonly TimeSpan Beat = TimeSpan.FromSeconds(0.5);
-    static readonly TimeSpan StepLimit = TimeSpan.FromSeconds(10);
     /// <summary>Two options on from the first: the hour.</summary>
     const float Hour = 3600;
     const double HourPrice = 13;
-
-    static T In<T>(HeadlessGame game, Func<T> read)
-    {
-        using (game.Stage.Enter()) return read();
-    }
-
-    static void Tap(HeadlessGame game, string target)
-    {
-        var waited = TimeSpan.Zero;
-        Vector2? at;
-        while ((at = ScreenReader.Locate(game.Stage, target)) == null)
-        {
-            Assert.True(waited < StepLimit, $"nothing to press for {target}");
-            game.Run(Beat);
-            waited += Beat;
-        }
-        game.Tap(at.Value);
-    }
 
     /// <summary>Seconds the game clock has been moved on past the wall clock since the save was made.</summary>
     static double Skipped(HeadlessGame game, long baseTicks) => In(game, () => (baseTicks - GameSaves.Data.TimestampBase) / (double)GameSavesData.TicksPerSecond);
@@ -50,9 +30,7 @@ public class TimeSkipFlowTests
     [InlineData("crashed midway")]
     public void APaidHourIsGivenOnceAndPaidForOnce(string ending)
     {
-        var folder = Directory.CreateTempSubdirectory("taz-skip").FullName;
-        BoostSaves.SkipButtonOn.WriteTo(folder, Start);
-        using var game = new HeadlessGame(folder, start: Start);
+        using var game = From(BoostSaves.SkipButtonOn);
         game.Run(TimeSpan.FromSeconds(3));
         Tap(game, "\"To town\"");
         game.Run(TimeSpan.FromSeconds(2));

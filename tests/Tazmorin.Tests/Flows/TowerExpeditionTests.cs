@@ -78,8 +78,7 @@ public class TowerExpeditionTests
     [Fact]
     public void ATowerIsFoundSentOutHurriedAndBringsEachBoxOnceAcrossRestarts()
     {
-        var folder = Directory.CreateTempSubdirectory("taz-tower").FullName;
-        using var game = new HeadlessGame(folder);
+        using var game = new HeadlessGame();
         Tap(game, "\"Sure!\"");
         ToMap(game);
         In(game, () => GameSaves.Data.rubies.Value = 500);

@@ -94,8 +94,7 @@ public class TutorialFlowTests
     [Fact]
     public void ANewPlayerFollowingThePointerBuildsUpgradesAutomatesAndDestroysTheFirstTown()
     {
-        var folder = Directory.CreateTempSubdirectory("taz-tutorial").FullName;
-        using var game = new HeadlessGame(folder, start: Flow.Start);
+        using var game = new HeadlessGame(start: Flow.Start);
         Flow.Tap(game, "\"Sure!\"");
         Flow.RunUntil(game, () => Flow.TopScreen(game) == typeof(Game.Map.MapStrategyScreen), "the island map");
 

@@ -6,6 +6,7 @@ using Tazmorin.Game.Core;
 using Tazmorin.Game.Zombies;
 using Tazmorin.Playtest.Driving;
 using Tazmorin.Playtest.Tour;
+using static Tazmorin.Tests.Flows.Flow;
 
 namespace Tazmorin.Tests.Flows;
 
@@ -20,11 +21,6 @@ public class ZombieFlowTests
     const int WarmFrames = 120, MeasuredFrames = 240;
     /// <summary>Less than eight bytes a zombie a frame: any steady allocation per zombie shows above it.</summary>
     const double CrowdBytesPerFrame = 480;
-
-    static T In<T>(HeadlessGame game, Func<T> read)
-    {
-        using (game.Stage.Enter()) return read();
-    }
 
     static HeadlessGame FirstTown()
     {

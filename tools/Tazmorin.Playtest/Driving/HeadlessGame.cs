@@ -27,10 +27,13 @@ public sealed class HeadlessGame : IDisposable
 
     readonly Action<ServiceRegistry>? addServices;
 
-    public HeadlessGame(string? dataFolder = null, int seed = 1, DateTimeOffset? start = null, bool debug = false, Action<ServiceRegistry>? services = null)
+    /// <param name="dataFolder">The folder the game keeps its files in; none makes a temporary one, which goes when the game is disposed.</param>
+    /// <param name="ownFolder">The given folder is the game's too: it goes when the game is disposed.</param>
+    public HeadlessGame(string? dataFolder = null, int seed = 1, DateTimeOffset? start = null, bool debug = false, Action<ServiceRegistry>? services = null,
+        bool ownFolder = false)
     {
         addServices = services;
-        ownsFolder = dataFolder == null;
+        ownsFolder = dataFolder == null || ownFolder;
         options = new LaunchOptions { DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("tazmorin-play").FullName, Debug = debug };
         this.seed = seed;
         Clock = new ManualClock(start ?? DefaultStart);

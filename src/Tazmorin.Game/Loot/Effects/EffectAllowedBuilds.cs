@@ -21,5 +21,5 @@ public sealed class EffectAllowedBuilds : LootEffect
     public override string? GetDescription(IEffectParams item) =>
         FixedEffectTexts.Format("NewGlobal/effect_allowed_builds", "Увеличивает на +{0} доступные постройки {1}", GetValue(item), MapBuildEffects.ThemeTitle(item.Param));
 
-    public override string GetDebugInfo(IEffectParams item) => "no debug info";
+    public override string GetDebugInfo(IEffectParams item) => EffectTexts.NoDebugInfo;
 }

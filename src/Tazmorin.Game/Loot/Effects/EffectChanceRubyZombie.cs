@@ -7,9 +7,9 @@ public sealed class EffectChanceRubyZombie : LongLootEffect
 {
     public float GetValue(IEffectParams item, int? level = null) => EffectChances.RubyChance(level ?? item.Level);
 
-    public override void Apply(LootManager.Effects effects, IEffectParams item) => effects.ChanceRubyZombie = EffectChances.RubyChance(item.Level);
+    public override void Apply(LootManager.Effects effects, IEffectParams item) => effects.ChanceRubyZombie = GetValue(item);
 
-    public override string? GetDescription(IEffectParams item) => FixedEffectTexts.Format("Texts/effect_ruby_chance_zombie", "Увеличивается шанс выпадения Рубина из зомби на <size=140%>{0}</size>.", UtilsHelper.MultRercentageIncreese(EffectChances.RubyChance(item.Level)));
+    public override string? GetDescription(IEffectParams item) => FixedEffectTexts.Format("Texts/effect_ruby_chance_zombie", "Увеличивается шанс выпадения Рубина из зомби на <size=140%>{0}</size>.", UtilsHelper.MultRercentageIncreese(GetValue(item)));
 
     public override string GetDebugInfo(IEffectParams item) => EffectTexts.DebugList(item, p => EffectTexts.Plain(GetValue(p)));
 }

@@ -54,5 +54,5 @@ public sealed class EffectExpedition : LootEffect
 
     public override string? GetDescription(IEffectParams item) => TextsManagerStatic.ToText("NewGlobal/effect_expedition");
 
-    public override string GetDebugInfo(IEffectParams item) => "no debug info";
+    public override string GetDebugInfo(IEffectParams item) => EffectTexts.NoDebugInfo;
 }

@@ -1,5 +1,3 @@
-using Tazmorin.Game.Widgets;
-
 namespace Tazmorin.Game.Loot.Effects;
 
 /// <summary>Multiplies the production of the map buildings of a theme; it changes the map save in memory and reports nothing.</summary>
@@ -19,7 +17,7 @@ public sealed class EffectMultipleProduceBuilds : LootEffect
     public override void Apply(LootManager.Effects effects, IEffectParams item) { }
 
     public override string? GetDescription(IEffectParams item) =>
-        EffectTexts.Localized("NewGlobal/effect_mult_produce", "%b", Helpers.ToBonusText(GetValue(item))).Replace("%t", MapBuildEffects.ThemeTitle(item.Param), StringComparison.Ordinal);
+        MapBuildEffects.ThemeBonusText("NewGlobal/effect_mult_produce", item.Param, GetValue(item));
 
-    public override string GetDebugInfo(IEffectParams item) => "no debug info";
+    public override string GetDebugInfo(IEffectParams item) => EffectTexts.NoDebugInfo;
 }

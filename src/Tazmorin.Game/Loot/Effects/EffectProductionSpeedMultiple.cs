@@ -1,5 +1,3 @@
-using Tazmorin.Platform.Utils;
-
 namespace Tazmorin.Game.Loot.Effects;
 
 /// <summary>Buildings produce faster: the value is a power of the card value by its level.</summary>
@@ -8,7 +6,7 @@ public sealed class EffectProductionSpeedMultiple : LootEffect
 {
     public override bool ReportsResult => false;
 
-    public float GetValue(IEffectParams item, int? level = null) => UtilsHelper.PrettyRound(MathF.Pow(item.EffectValue, level ?? item.Level), 0.25f);
+    public float GetValue(IEffectParams item, int? level = null) => EffectTexts.LevelMultiplier(item.EffectValue, level ?? item.Level);
 
     public override void Usage(IEffectParams item, Action<bool>? result) => Apply(LootManager.EffectsValues, item);
 

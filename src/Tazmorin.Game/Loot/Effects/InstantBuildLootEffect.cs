@@ -1,14 +1,10 @@
 using Tazmorin.Engine.Animation;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Time;
-using Tazmorin.Game.Core;
 using Tazmorin.Game.Location;
 using Tazmorin.Game.Map;
 using Tazmorin.Game.Popups;
 using Tazmorin.Game.Texts;
-using Tazmorin.Game.Widgets;
-using Tazmorin.Platform.UI;
-using Tazmorin.Platform.Utils;
 
 namespace Tazmorin.Game.Loot.Effects;
 
@@ -30,17 +26,7 @@ public abstract class InstantBuildLootEffect : LootEffect
 
     async Task PickBuilding(IEffectParams item, Action<bool>? result)
     {
-        var navigation = SimpleNavigation.Instance;
-        if (navigation == null) return;
-        if (MapStrategyScreen.FindScreen() != null)
-        {
-            await navigation.PopScreensTo<MapStrategyScreen>(true);
-            GameManager.Instance?.ShowTip(new TipData(SelectLocationTip), 0);
-            result?.Invoke(false);
-            return;
-        }
-        await navigation.PopScreensTo<MainScreen>(true);
-        if (navigation.lastScreen is not MainScreen screen || screen.Field is not { } field) return;
+        if (await EffectField.Return(SelectLocationTip, result) is not { Field: { } field }) return;
         var buildings = field.buildingItems.Where(static view => view.Exists() && view.Model is { IsBuilded: true }).ToList();
         var success = false;
         var select = new SelectData(buildings.Select(static view => (Node?)view.Node), picked =>
@@ -55,6 +41,6 @@ public abstract class InstantBuildLootEffect : LootEffect
         {
             LootItemDisplay = (item as EffectParams)?.lootItem,
         };
-        if (navigation.Push<SelectScreen, SelectData>(select) == null) result?.Invoke(false);
+        EffectField.Select(select, result);
     }
 }

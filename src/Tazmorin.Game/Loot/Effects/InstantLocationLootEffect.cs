@@ -1,13 +1,7 @@
 using Tazmorin.Engine.Time;
-using Tazmorin.Game.Core;
 using Tazmorin.Game.Economy;
-using Tazmorin.Game.Location;
-using Tazmorin.Game.Map;
 using Tazmorin.Game.Popups;
 using Tazmorin.Game.Texts;
-using Tazmorin.Game.Widgets;
-using Tazmorin.Platform.UI;
-using Tazmorin.Platform.Utils;
 
 namespace Tazmorin.Game.Loot.Effects;
 
@@ -22,17 +16,7 @@ public abstract class InstantLocationLootEffect : LootEffect
 
     async Task ConfirmLocation(IEffectParams item, Action<bool>? result)
     {
-        var navigation = SimpleNavigation.Instance;
-        if (navigation == null) return;
-        if (MapStrategyScreen.FindScreen() != null)
-        {
-            await navigation.PopScreensTo<MapStrategyScreen>(true);
-            GameManager.Instance?.ShowTip(new TipData(TextsManagerStatic.ToText(InstantBuildLootEffect.SelectLocationKey)), 0);
-            result?.Invoke(false);
-            return;
-        }
-        await navigation.PopScreensTo<MainScreen>(true);
-        if (navigation.lastScreen is not MainScreen screen) return;
+        if (await EffectField.Return(TextsManagerStatic.ToText(InstantBuildLootEffect.SelectLocationKey), result) is not { } screen) return;
         var success = false;
         var select = new SelectData([null], _ =>
         {
@@ -43,6 +27,6 @@ public abstract class InstantLocationLootEffect : LootEffect
         {
             LootItemDisplay = (item as EffectParams)?.lootItem,
         };
-        if (navigation.Push<SelectScreen, SelectData>(select) == null) result?.Invoke(false);
+        EffectField.Select(select, result);
     }
 }

@@ -52,5 +52,5 @@ public sealed class LocationImproveEffect : InstantLootEffect
         _ => "",
     };
 
-    public override string GetDebugInfo(IEffectParams item) => "no debug info";
+    public override string GetDebugInfo(IEffectParams item) => EffectTexts.NoDebugInfo;
 }

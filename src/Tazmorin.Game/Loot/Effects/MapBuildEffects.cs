@@ -1,5 +1,6 @@
 using Tazmorin.Game.Map;
 using Tazmorin.Game.Texts;
+using Tazmorin.Game.Widgets;
 
 namespace Tazmorin.Game.Loot.Effects;
 
@@ -15,4 +16,8 @@ public static class MapBuildEffects
     /// <summary>The localized title of the theme; empty when no theme has the key.</summary>
     public static string ThemeTitle(string? key) =>
         key != null && MapContent.Current.FindBuildingTheme(key) != null ? TextsManagerStatic.ToText(ThemeTitlePrefix + key, key) : "";
+
+    /// <summary>The localized text of the key with the bonus for "%b" and the theme's title for "%t".</summary>
+    public static string ThemeBonusText(string textKey, string? theme, float bonus) =>
+        EffectTexts.Localized(textKey, "%b", Helpers.ToBonusText(bonus)).Replace("%t", ThemeTitle(theme), StringComparison.Ordinal);
 }

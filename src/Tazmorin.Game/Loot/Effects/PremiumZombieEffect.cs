@@ -37,5 +37,5 @@ public sealed class PremiumZombieEffect : InstantLocationLootEffect
     public override string? GetDescription(IEffectParams item) =>
         TextsManagerStatic.ToText(DescriptionKey) + "\n\n<size=120%>%b</size>".Replace("%b", FindConfig(item.Param)?.GetDescription() ?? "", StringComparison.Ordinal);
 
-    public override string GetDebugInfo(IEffectParams item) => "no debug info";
+    public override string GetDebugInfo(IEffectParams item) => EffectTexts.NoDebugInfo;
 }
