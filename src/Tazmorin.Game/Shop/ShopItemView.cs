@@ -55,9 +55,26 @@ public class ShopItemView : UIView<ShopItemData>, IPoolable
     /// <summary>The building picture made by the last refresh.</summary>
     public Node? icon;
 
+    /// <summary>The key of the row the finger went down on; none between presses.</summary>
+    /// <remarks>The list rebinds its pooled rows on every rebuild, and a rebuild may come between a press and its release;
+    /// the release must then buy nothing rather than the row this view has come to show.</remarks>
+    string? pressedKey;
+
     protected override void InitialPrepare()
     {
-        if (buyButton != null) buyButton.Clicked += OnBuyButton;
+        if (buyButton == null) return;
+        buyButton.PointerDown += OnBuyPressed;
+        buyButton.Clicked += OnBuyClicked;
+    }
+
+    void OnBuyPressed() => pressedKey = Model?.GetKey();
+
+    void OnBuyClicked()
+    {
+        var pressed = pressedKey;
+        pressedKey = null;
+        if (pressed != null && pressed != Model?.GetKey()) return;
+        OnBuyButton();
     }
 
     protected override void Prepare() => packNotAvailableState?.SetState(false);

@@ -81,7 +81,7 @@ public class ShopFlowTests
     static double PackCount(ShopItemData row) => row.rubyShopItem!.valuePack!.Value.Sum(static g => g.Count);
 
     /// <summary>The offers of the day hold skulls only, so that what they give is counted plainly.</summary>
-    static void DayOffersOfSkulls()
+    internal static void DayOffersOfSkulls()
     {
         OffersManager.Instance.GetDayRubyOffers();
         OffersSaves.ChangeAndSave(static data =>
