@@ -35,7 +35,7 @@ public static class DesktopHost
             using var window = new WindowHost(application, () =>
             {
                 speaker = RaylibAudioDevice.Open(log);
-                return GameLauncher.Start(options, application, new GameLauncher.Extras { Log = log, AddServices = s => AddDesktopServices(s, speaker, options.DataFolder) });
+                return GameLauncher.Start(options, application, new GameLauncher.Extras { Log = log, ReadAhead = true, AddServices = s => AddDesktopServices(s, speaker, options.DataFolder) });
             });
             window.Minimised += minimised =>
             {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Services;
 using Tazmorin.Engine.Time;
@@ -21,6 +22,8 @@ public sealed class SoundLibrary
     readonly Dictionary<string, AudioClip?> clips = new(StringComparer.Ordinal);
     readonly Dictionary<string, SynthesisJob> jobs = new(StringComparer.Ordinal);
     readonly Dictionary<string, SoundRecipe> recipes = new(StringComparer.Ordinal);
+    /// <summary>Sounds rendered by a background thread ahead of their first play; none when that rendering failed (the main thread then reports why).</summary>
+    readonly ConcurrentDictionary<string, Lazy<AudioClip?>> ahead = new(StringComparer.Ordinal);
     readonly ILogSink log;
 
     /// <summary>A library over a folder of recipe files; none keeps only the recipes added in code.</summary>
@@ -51,6 +54,7 @@ public sealed class SoundLibrary
     public void Add(string name, SoundRecipe recipe)
     {
         recipes[name] = recipe;
+        ahead.TryRemove(name, out _);
         clips.Remove(name);
         jobs.Remove(name);
     }
@@ -59,12 +63,50 @@ public sealed class SoundLibrary
     public AudioClip? Get(string name)
     {
         if (clips.TryGetValue(name, out var clip)) return clip;
+        if (ahead.TryRemove(name, out var rendered) && rendered.Value is { } made) return clips[name] = made;
         var job = jobs.GetValueOrDefault(name) ?? Start(name);
         job?.Advance(long.MaxValue);
         return Keep(name, job);
     }
 
     public bool IsLoaded(string name) => clips.ContainsKey(name);
+
+    /// <summary>
+    /// Renders the named recipe files on a background thread, in order, so that a long bed is ready when it first plays.
+    /// Reading and rendering are pure work on the recipe; a sound asked for before the thread reached it is rendered by the
+    /// asking thread, and a faulty one is left to <see cref="Get"/>, which logs it as it always does.
+    /// </summary>
+    public void RenderAhead(IEnumerable<string> names)
+    {
+        if (Folder == null) return;
+        var queued = new List<Lazy<AudioClip?>>();
+        foreach (var name in names)
+        {
+            if (clips.ContainsKey(name) || recipes.ContainsKey(name)) continue;
+            var path = Path.Combine(Folder, name + Extension);
+            var lazy = new Lazy<AudioClip?>(() => RenderFile(name, path), LazyThreadSafetyMode.ExecutionAndPublication);
+            if (ahead.TryAdd(name, lazy)) queued.Add(lazy);
+        }
+        if (queued.Count == 0) return;
+#pragma warning disable RS0030 // pure rendering of recipe files into samples; it never touches a stage
+        new Thread(() => { foreach (var lazy in queued) _ = lazy.Value; }) { IsBackground = true, Name = "Sound renderer", Priority = ThreadPriority.BelowNormal }.Start();
+#pragma warning restore RS0030
+    }
+
+    static AudioClip? RenderFile(string name, string path)
+    {
+        try
+        {
+            var recipe = SoundRecipeReader.Parse(File.ReadAllText(path), $"{FolderName}/{name}{Extension}");
+            var job = new SynthesisJob(name, recipe);
+            job.Advance(long.MaxValue);
+            return job.Clip;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Renders the named sounds a slice a frame, so that their first play does not wait for them and no frame waits either.</summary>
     public async Task PreloadAsync(IEnumerable<string> names, CancellationToken cancel = default)

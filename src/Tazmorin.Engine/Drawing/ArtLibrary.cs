@@ -21,6 +21,7 @@ public sealed class ArtLibrary : IDisposable
     readonly Dictionary<string, ArtPiece?> pieces = [];
     readonly Dictionary<string, SliceInsets> slices = [];
     readonly Dictionary<string, IReadOnlyList<ArtPart>> movingParts = [];
+    ArtPreloader? preloader;
     bool slicesLoaded;
 
     /// <summary>A library over <c>art/</c> of the given content folder; none means every key is missing.</summary>
@@ -46,6 +47,52 @@ public sealed class ArtLibrary : IDisposable
         return piece;
     }
 
+    /// <summary>
+    /// Reads the pieces of these keys on background threads, after any queued before, so that they are ready when first drawn.
+    /// What is shown, and what is logged of a broken piece, stays the same: only the time of the reading moves.
+    /// </summary>
+    public void Preload(IEnumerable<string> keys)
+    {
+        preloader ??= new ArtPreloader(PathOf);
+        preloader.Add(keys.Where(k => !pieces.ContainsKey(k)));
+    }
+
+    /// <summary>The key of every piece under the art folder, in the order of the folders given first, then the rest by name.</summary>
+    public List<string> Keys(IReadOnlyList<string> foldersFirst)
+    {
+        if (artFolder == null || !Directory.Exists(artFolder)) return [];
+        return [.. Directory.EnumerateFiles(artFolder, "*.svg", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(artFolder, f)[..^4].Replace(Path.DirectorySeparatorChar, '/'))
+            .OrderBy(k => FolderRank(k, foldersFirst)).ThenBy(static k => k, StringComparer.Ordinal)];
+    }
+
+    /// <summary>The art keys that the images and sprites under a node show, in tree order, each once.</summary>
+    public static List<string> KeysShownUnder(Node root)
+    {
+        var keys = new List<string>();
+        var seen = new HashSet<string>();
+        Collect(root, keys, seen);
+        return keys;
+    }
+
+    static void Collect(Node node, List<string> keys, HashSet<string> seen)
+    {
+        foreach (var component in node.Components)
+        {
+            var key = component switch { Image image => image.ShownArt, SpriteVisual sprite => sprite.ShownArt, _ => null };
+            if (key != null && seen.Add(key)) keys.Add(key);
+        }
+        foreach (var child in node.Children) Collect(child, keys, seen);
+    }
+
+    static int FolderRank(string key, IReadOnlyList<string> foldersFirst)
+    {
+        var slash = key.IndexOf('/');
+        for (var i = 0; i < foldersFirst.Count; i++)
+            if (slash == foldersFirst[i].Length && key.StartsWith(foldersFirst[i], StringComparison.Ordinal)) return i;
+        return foldersFirst.Count;
+    }
+
     /// <summary>Whether the key names a piece that loads, without logging.</summary>
     public bool Has(string key) => pieces.TryGetValue(key, out var known) ? known != null : PathOf(key) is { } path && File.Exists(path);
 
@@ -54,7 +101,8 @@ public sealed class ArtLibrary : IDisposable
     {
         if (movingParts.TryGetValue(key, out var known)) return known;
         IReadOnlyList<ArtPart> parts = [];
-        if (PathOf(key) is { } path && File.Exists(path))
+        if (preloader?.TakeParts(key) is { } read) parts = read;
+        else if (PathOf(key) is { } path && File.Exists(path))
         {
             try { parts = ArtParts.Read(path); }
             catch (Exception e) when (e is System.Xml.XmlException or IOException or FormatException) { Log.Error($"Art piece '{key}' has unreadable groups: {e.Message}"); }
@@ -103,53 +151,18 @@ public sealed class ArtLibrary : IDisposable
 
     ArtPiece? Load(string key)
     {
-        var path = PathOf(key);
-        if (path == null || !File.Exists(path))
+        var source = preloader?.Take(key) ?? ArtSource.Read(key, PathOf(key));
+        if (source.Missing)
         {
             Log.Error($"Art piece '{key}' is missing (no {ArtFolder}/{key}.svg in the content folder).");
             return null;
         }
-        try
+        if (source.Picture == null)
         {
-            using var svg = new Svg.Skia.SKSvg();
-            var part = key.IndexOf(ArtParts.Separator);
-            var raw = part < 0 ? svg.Load(path) : LoadPart(svg, path, key[(part + 1)..]);
-            if (raw == null) throw new InvalidDataException("the SVG gave no picture");
-            var bounds = ViewBox(svg, raw.CullRect);
-            return new ArtPiece(key, InSvgUnits(raw, bounds), bounds, SlicesOf(key));
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            Log.Error($"Art piece '{key}' could not be read from {ArtFolder}/{key}.svg: {e.Message}");
+            Log.Error($"Art piece '{key}' could not be read from {ArtFolder}/{key}.svg: {source.Error}");
             return null;
         }
-    }
-
-    static SKPicture? LoadPart(Svg.Skia.SKSvg svg, string path, string part)
-    {
-        var text = ArtParts.Cut(path, part) ?? throw new InvalidDataException($"it has no group '{part}'");
-        using var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(text));
-        return svg.Load(stream);
-    }
-
-    static SKRect ViewBox(Svg.Skia.SKSvg svg, SKRect raster)
-    {
-        var box = svg.SourceDocument?.ViewBox;
-        if (box is { Width: > 0, Height: > 0 } b) return SKRect.Create(b.MinX, b.MinY, b.Width, b.Height);
-        return raster;
-    }
-
-    // The loader draws the view box onto (0, 0, width, height); record it again so that SVG units and the pivot come back.
-    static SKPicture InSvgUnits(SKPicture raw, SKRect bounds)
-    {
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(bounds);
-        var cull = raw.CullRect;
-        canvas.Translate(bounds.Left, bounds.Top);
-        if (cull.Width > 0 && cull.Height > 0) canvas.Scale(bounds.Width / cull.Width, bounds.Height / cull.Height);
-        canvas.DrawPicture(raw);
-        raw.Dispose();
-        return recorder.EndRecording();
+        return new ArtPiece(key, source.Picture, source.Bounds, SlicesOf(key), source.Visible);
     }
 
     void EnsureSlices()
@@ -181,6 +194,8 @@ public sealed class ArtLibrary : IDisposable
 
     public void Dispose()
     {
+        preloader?.Dispose();
+        preloader = null;
         foreach (var piece in pieces.Values) piece?.Dispose();
         pieces.Clear();
     }

@@ -39,12 +39,13 @@ public sealed class ArtPiece : IDisposable
     /// <summary>The longest side, in pixels, of the small raster that finds where a piece has visible pixels.</summary>
     const float VisibleProbeSide = 128;
 
-    internal ArtPiece(string key, SKPicture pictureInSvgUnits, SKRect bounds, SliceInsets slices)
+    internal ArtPiece(string key, SKPicture pictureInSvgUnits, SKRect bounds, SliceInsets slices, SKRect? visible = null)
     {
         Key = key;
         picture = pictureInSvgUnits;
         Bounds = bounds;
         this.slices = slices;
+        visibleBounds = visible;
     }
 
     public string Key { get; }
@@ -63,22 +64,23 @@ public sealed class ArtPiece : IDisposable
     /// <summary>The vector picture, drawn in SVG units.</summary>
     public SKPicture Picture => picture;
     /// <summary>The part of the view box that holds visible pixels, a little widened, in SVG units; found once on a small raster.</summary>
-    public SKRect VisibleBounds => visibleBounds ??= FindVisible();
+    public SKRect VisibleBounds => visibleBounds ??= FindVisible(picture, Bounds);
 
-    SKRect FindVisible()
+    /// <summary>Where a picture with that view box has visible pixels, found on a small raster; any thread may ask.</summary>
+    internal static SKRect FindVisible(SKPicture picture, SKRect bounds)
     {
-        var longest = Math.Max(Bounds.Width, Bounds.Height);
-        if (longest <= 0) return Bounds;
+        var longest = Math.Max(bounds.Width, bounds.Height);
+        if (longest <= 0) return bounds;
         var scale = Math.Min(1, VisibleProbeSide / longest);
-        var width = Math.Max(1, (int)MathF.Ceiling(Bounds.Width * scale));
-        var height = Math.Max(1, (int)MathF.Ceiling(Bounds.Height * scale));
+        var width = Math.Max(1, (int)MathF.Ceiling(bounds.Width * scale));
+        var height = Math.Max(1, (int)MathF.Ceiling(bounds.Height * scale));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Scale(scale);
-        surface.Canvas.Translate(-Bounds.Left, -Bounds.Top);
+        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
         surface.Canvas.DrawPicture(picture);
         var visible = VisiblePixels(surface.PeekPixels());
-        return new SKRect(Bounds.Left + visible.Left / scale, Bounds.Top + visible.Top / scale, Bounds.Left + visible.Right / scale, Bounds.Top + visible.Bottom / scale);
+        return new SKRect(bounds.Left + visible.Left / scale, bounds.Top + visible.Top / scale, bounds.Left + visible.Right / scale, bounds.Top + visible.Bottom / scale);
     }
 
     /// <summary>How many rasters were made so far (for tests and the bench).</summary>

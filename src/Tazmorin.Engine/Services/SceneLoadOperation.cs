@@ -31,6 +31,8 @@ public sealed class SceneLoadOperation
 
     internal IReadOnlyList<Scene.Node>? Built { get; set; }
     internal bool Activating { get; set; }
+    /// <summary>The frame the load was asked for in; it is built on a later one.</summary>
+    internal long AskedInFrame { get; init; }
 
     internal void Finish(string? error)
     {

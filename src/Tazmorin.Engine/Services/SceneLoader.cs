@@ -4,7 +4,8 @@ namespace Tazmorin.Engine.Services;
 
 /// <summary>The game's scenes, registered by name with the function that builds their root nodes; loading one replaces the current scene.</summary>
 /// <remarks>
-/// A load builds its scene on the frame after it is asked for, and lets it in once its activation is allowed: the
+/// A load builds its scene on the frame after it is asked for (so that a scene asking for the next one in its first frame
+/// is drawn before that one is built), and lets it in once its activation is allowed: the
 /// root nodes of the current scene are destroyed (all but those kept across scenes) and the new ones take their place.
 /// </remarks>
 public sealed class SceneLoader : IStageSystem
@@ -35,7 +36,7 @@ public sealed class SceneLoader : IStageSystem
 
     public SceneLoadOperation LoadAsync(string name)
     {
-        var op = new SceneLoadOperation(name);
+        var op = new SceneLoadOperation(name) { AskedInFrame = Stage.CurrentOrNone?.Clock.Frame ?? 0 };
         if (scenes.FindIndex(s => s.Name == name) < 0)
         {
             Log.Error($"No scene named '{name}' is registered.");
@@ -63,7 +64,7 @@ public sealed class SceneLoader : IStageSystem
         for (var i = 0; i < pending.Count; i++)
         {
             var op = pending[i];
-            if (!op.IsDone && !op.Activating) Advance(op, now: false);
+            if (!op.IsDone && !op.Activating && (op.Built != null || Stage.Current.Clock.Frame > op.AskedInFrame)) Advance(op, now: false);
             if (op.IsDone) pending.RemoveAt(i--);
         }
     }

@@ -57,7 +57,7 @@ public partial class GameManager
         var cards = bigLootbox ? settings.cardsInBoxBig : settings.cardsInBoxCommon;
         var items = LootManager.GenerateLootBox(cards, LootBoxGrouping, null);
         var navigation = SimpleNavigation.Instance;
-        if (navigation != null && navigation.screens.Exists(static t => t.Holds<GameGiftScreen>()))
+        if (navigation != null && navigation.Has<GameGiftScreen>())
         {
             navigation.Push<GameGiftScreen, GameGiftIntent>(new GameGiftIntent(items, onFinish, bigLootbox));
             return;

@@ -39,7 +39,7 @@ public static class StrategyGifts
         var gifts = LootManager.GenerateLootBox(0, StuckBoxGrouping, null);
         gifts.Insert(0, new GameGiftItem { itemKey = skull, Count = skulls });
         var navigation = SimpleNavigation.Instance;
-        if (navigation != null && navigation.screens.Exists(static t => t.Holds<GameGiftScreen>()))
+        if (navigation != null && navigation.Has<GameGiftScreen>())
             navigation.Push<GameGiftScreen, GameGiftIntent>(new GameGiftIntent(gifts, null, false));
         else
             foreach (var gift in gifts) LootManagerStatic.AppendToStorage(gift);

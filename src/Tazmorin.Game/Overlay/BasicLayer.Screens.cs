@@ -25,7 +25,7 @@ public sealed partial class BasicLayer
     bool CanOpen<T>() where T : class
     {
         if (navigation == null) return false;
-        if (navigation.screens.Exists(static t => t.Holds<T>())) return true;
+        if (navigation.Has<T>()) return true;
         Log.Info($"{typeof(T).Name} is not in this scene yet.");
         return false;
     }

@@ -44,10 +44,19 @@ public class SimpleNavigation : SceneSingleton<SimpleNavigation>
         if (Stage!.Input.BackPressedThisFrame && stack.Count > 0) stack[^1].OnAndroidBack();
     }
 
+    /// <summary>
+    /// The first template whose root holds a screen of the type. A template whose root component is the screen answers
+    /// from its type alone, so that finding a screen builds no prototype of the templates listed before it.
+    /// </summary>
+    public Template? TemplateOf<T>() where T : class => screens.Find(static t => t.RootType == typeof(T)) ?? screens.Find(static t => t.Holds<T>());
+
+    /// <summary>Whether a template can make screens of the type.</summary>
+    public bool Has<T>() where T : class => TemplateOf<T>() != null;
+
     /// <summary>Makes a screen of the type from its template, or none when no template holds one.</summary>
     public T? Create<T>() where T : Component
     {
-        var template = screens.Find(static t => t.Holds<T>());
+        var template = TemplateOf<T>();
         if (template == null)
         {
             Log.Error($"Navigation '{Name}' can't create screen '{typeof(T).Name}'!");

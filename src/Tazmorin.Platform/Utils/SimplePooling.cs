@@ -119,6 +119,7 @@ public class SimplePooling : SceneSingleton<SimplePooling>, IElementManager
 
     public bool CanUse(Template template)
     {
+        if (typeof(IPoolable).IsAssignableFrom(template.RootType)) return true;
         foreach (var component in template.Prototype.Components)
             if (component is IPoolable) return true;
         return false;

@@ -53,7 +53,7 @@ public static class BenchHost
     {
         var stage = request.DataFolder == null
             ? new Stage(new StageOptions { Seed = request.Seed, Log = log, WallClock = clock })
-            : GameLauncher.Start(new LaunchOptions { DataFolder = request.DataFolder }, application, new GameLauncher.Extras { Seed = request.Seed, Log = log, WallClock = clock });
+            : GameLauncher.Start(new LaunchOptions { DataFolder = request.DataFolder }, application, new GameLauncher.Extras { Seed = request.Seed, Log = log, WallClock = clock, ReadAhead = true });
         stage.AddSystem(probe);
         return stage;
     }

@@ -15,6 +15,8 @@ public static class GameLauncher
         public int? Seed { get; init; }
         public ILogSink? Log { get; init; }
         public Action<ServiceRegistry>? AddServices { get; init; }
+        /// <summary>Reads the art and renders the sounds on background threads ahead of their first use, as a window wants; headless games make them as they go.</summary>
+        public bool ReadAhead { get; init; }
     }
 
     public static Stage Start(LaunchOptions options, DesktopApplication application, Extras? extras = null)
@@ -45,6 +47,7 @@ public static class GameLauncher
         {
             if (services.Find<AttributionSettings>() == null && ServiceSettingsFile.ReadAttribution(content) is { } attribution) services.Set(attribution);
             GameEntry.Start(stage, new GameEntry.Settings { Debug = options.Debug });
+            if (extras.ReadAhead) GameEntry.ReadAhead(stage);
         }
         return stage;
     }

@@ -35,6 +35,32 @@ public class SoundLibraryTests
     }
 
     [Fact]
+    public void SoundsRenderedAheadOnAnotherThreadPlayAndComplainAsSoundsRenderedOnFirstPlay()
+    {
+        var folder = Directory.CreateTempSubdirectory("sounds").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "bed.json"), """{ "length": 3, "loop": true, "layers": [ { "wave": "saw", "lowPass": 800 } ] }""");
+            File.WriteAllText(Path.Combine(folder, "beep.json"), """{ "length": 0.1, "layers": [ { "frequency": 880 } ] }""");
+            File.WriteAllText(Path.Combine(folder, "broken.json"), """{ "length": 0.1, "layers": [ { "wave": "buzz" } ] }""");
+            string[] names = ["bed", "beep", "broken", "nothing"];
+            var plainLog = new MemoryLogSink();
+            var plain = new SoundLibrary(folder, plainLog);
+            var aheadLog = new MemoryLogSink();
+            var ahead = new SoundLibrary(folder, aheadLog);
+
+            ahead.RenderAhead(names);
+            foreach (var name in names.Reverse())
+                Assert.Equal(plain.Get(name)?.Samples, ahead.Get(name)?.Samples);
+            Assert.NotNull(ahead.Get("bed"));
+            Assert.Same(ahead.Get("bed"), ahead.Get("bed"));
+            Assert.Equal(plainLog.Lines.Select(static l => l.Message), aheadLog.Lines.Select(static l => l.Message));
+            Assert.Equal(2, aheadLog.Lines.Count);
+        }
+        finally { Directory.Delete(folder, true); }
+    }
+
+    [Fact]
     public void APreloadMakesALongBedAcrossFramesAndGivesTheSameSamples()
     {
         using var stage = new Stage(new StageOptions { Seed = 1, Log = new MemoryLogSink() });

@@ -59,6 +59,32 @@ public class SceneLoaderTests
         Assert.Equal([], log.Errors);
     }
 
+    sealed class AsksForTheGame : Component
+    {
+        public SceneLoadOperation? Load;
+        protected override void OnStarted() => Load = SceneLoader.Of(Stage!).LoadAsync("Game");
+    }
+
+    [Fact]
+    public void ASceneAskedForInAFrameIsBuiltOnTheNextSoTheFirstSceneIsDrawnFirst()
+    {
+        using var stage = new Stage(new StageOptions { Seed = 1 });
+        var loader = SceneLoader.Of(stage);
+        var boot = new AsksForTheGame();
+        var builtInFrame = -1L;
+        loader.Register("Boot", () => [new Node("consent").With(boot).Node]);
+        loader.Register("Game", () => { builtInFrame = stage.Clock.Frame; return [new Node("game")]; });
+        using (stage.Enter()) loader.Load("Boot");
+
+        stage.Step(1 / 60.0);
+        Assert.NotNull(boot.Load);
+        Assert.Equal(-1, builtInFrame);
+        stage.Step(1 / 60.0);
+        Assert.Equal(2, builtInFrame);
+        Assert.True(boot.Load!.IsDone);
+        Assert.Equal("Game", loader.ActiveScene);
+    }
+
     [Fact]
     public void AnUnknownOrFailingSceneLeavesTheCurrentOneInPlace()
     {
