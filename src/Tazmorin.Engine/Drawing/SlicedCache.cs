@@ -5,7 +5,7 @@ namespace Tazmorin.Engine.Drawing;
 /// <summary>
 /// One image's nine-patch, laid out once at its size on the screen and then drawn as a single image instead of nine patches,
 /// for as long as it holds still. Only where that gives the same pixels: a matrix without rotation, skew or mirroring, so that
-/// the laid-out image is copied one to one onto the screen's pixel grid, at the same fraction of a pixel it was laid out at.
+/// the laid-out image is copied one to one onto the screen's pixel grid, at the same fraction of a pixel it was laid out at (give or take <see cref="DriftPixels"/>).
 /// </summary>
 /// <remarks>
 /// The patches are laid out with a plain paint and the image's own paint (tint, grey, opacity) is applied when the whole is
@@ -27,11 +27,21 @@ public sealed class SlicedCache : IDisposable
     // The paint the patches are laid out with, one to a drawing thread since drawing a nine-patch sets its antialiasing.
     [ThreadStatic] static SKPaint? plain;
 
-    readonly record struct Key(ArtPiece Piece, SliceInsets Slices, SKRect Destination, float SliceScale, float ScaleX, float ScaleY, float FractionX, float FractionY);
+    /// <summary>
+    /// How far, in device pixels, a nine-patch may drift within its pixel and still count as holding still. Rounding in the
+    /// transforms above it (a marker that follows a place in the world, say) moves it by far less than this from frame to frame,
+    /// and a shift this small changes no pixel by more than a level of colour.
+    /// </summary>
+    public const float DriftPixels = 1f / 256;
+
+    // Where on the screen's pixel grid, and at what scale, the nine-patch is laid out; its fraction of a pixel is matched apart, within DriftPixels.
+    readonly record struct Key(ArtPiece Piece, SliceInsets Slices, SKRect Destination, float SliceScale, float ScaleX, float ScaleY, int Left, int Top);
 
     SKImage? image;
     Key madeFor;
+    SKPoint madeFraction;
     Key last;
+    SKPoint lastFraction;
     int steady;
 
     /// <summary>How many times the nine-patch was laid out as one image (for tests).</summary>
@@ -49,11 +59,13 @@ public sealed class SlicedCache : IDisposable
         var device = matrix.MapRect(destination);
         var left = MathF.Floor(device.Left);
         var top = MathF.Floor(device.Top);
-        var key = new Key(piece, piece.Slices, destination, sliceScale, matrix.ScaleX, matrix.ScaleY, matrix.TransX - MathF.Floor(matrix.TransX), matrix.TransY - MathF.Floor(matrix.TransY));
-        if (image == null || key != madeFor)
+        var key = new Key(piece, piece.Slices, destination, sliceScale, matrix.ScaleX, matrix.ScaleY, (int)left, (int)top);
+        var fraction = new SKPoint(device.Left - left, device.Top - top);
+        if (image == null || !Same(key, fraction, madeFor, madeFraction))
         {
-            steady = key == last ? steady + 1 : 0;
+            steady = Same(key, fraction, last, lastFraction) ? steady + 1 : 0;
             last = key;
+            lastFraction = fraction;
             var width = (int)MathF.Ceiling(device.Right) - (int)left;
             var height = (int)MathF.Ceiling(device.Bottom) - (int)top;
             if (steady < SteadyFrames || width <= 0 || height <= 0 || (long)width * height > MaxPixels || !TakeBudget(frame))
@@ -63,12 +75,16 @@ public sealed class SlicedCache : IDisposable
             }
             Layout(piece, destination, deviceScale, sliceScale, matrix, left, top, width, height);
             madeFor = key;
+            madeFraction = fraction;
         }
         var at = canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawImage(image!, left, top, ArtPainter.Sampling, paint);
         canvas.RestoreToCount(at);
     }
+
+    static bool Same(in Key key, SKPoint fraction, in Key other, SKPoint otherFraction) =>
+        key == other && MathF.Abs(fraction.X - otherFraction.X) <= DriftPixels && MathF.Abs(fraction.Y - otherFraction.Y) <= DriftPixels;
 
     /// <summary>Scale and move only, with the axes the right way round: the laid-out pixels then stand on the screen's own.</summary>
     static bool Exact(in SKMatrix m) => m.SkewX == 0 && m.SkewY == 0 && m.ScaleX > 0 && m.ScaleY > 0 && m.Persp0 == 0 && m.Persp1 == 0 && m.Persp2 == 1;

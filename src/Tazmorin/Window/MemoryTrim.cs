@@ -9,7 +9,7 @@ namespace Tazmorin.Desktop.Window;
 /// <remarks>
 /// Loading a place parses its art and builds its screens, which leaves tens of megabytes of garbage; at rest the game
 /// allocates almost nothing, so no collection would come on its own to return it. One compacting collection, once
-/// the load is over, does.
+/// the load is over, does; and the native heap is trimmed with it, since freed native pages stay with their arenas.
 /// </remarks>
 public sealed class MemoryTrim(SkiaWindowSurface surface)
 {
@@ -40,5 +40,6 @@ public sealed class MemoryTrim(SkiaWindowSurface surface)
         if (!quiet || allocated - allocatedAtCollect < LoadBytes) return;
         allocatedAtCollect = allocated;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 }

@@ -101,4 +101,28 @@ public class SlicedCacheTests
         }
         Assert.Equal(0, image.SlicedLayouts);
     }
+
+    [Fact]
+    public void A_panel_that_drifts_only_by_rounding_is_laid_out_once_and_then_drawn_without_allocating()
+    {
+        using var d = new DrawingStage();
+        d.Art("ui/panel", Panel);
+        d.ContentFile("art/slices.json", """{ "ui/panel": [24, 24, 24, 24] }""");
+        var node = d.Box(10.3f, -20.7f, 333.3f, 180.9f);
+        var image = node.AddComponent(new Image { Art = "ui/panel", Mode = ImageMode.Sliced });
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        var viewport = new Viewport(540, 960);
+        // A marker that follows the world comes out a hair off now and then, as float rounding has it.
+        void Frame(int i)
+        {
+            node.Rect!.AnchoredPosition = new Vector2(10.3f + (i / 3 % 2) * 2e-4f, -20.7f - (i / 5 % 2) * 2e-4f);
+            d.Stage.Renderer.Render(surface.Canvas, viewport);
+        }
+        d.Stage.Step(1 / 60.0);
+        for (var i = 0; i < 6; i++) Frame(i);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 6; i < 60; i++) Frame(i);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, image.SlicedLayouts);
+    }
 }
