@@ -30,7 +30,7 @@ public sealed partial class BotPlayer
         if (pointerRest > 0) pointerRest--;
         if (eyes.Tap("TutorialOk") is { } ok) return Pressed(ok, "the guide's OK");
         // Over a screen the guide may lead to one of its buttons, and then holds back every other press until it is made.
-        if (eyes.Pointer is { } guide && pointerRest == 0 && PointedAt(eyes, guide) is { } pointed && FollowPointer(pointed.At) is { } led) return led;
+        if (eyes.Pointer is { } guide && pointerRest == 0 && PointedAt(eyes, guide) != null && FollowPointer(guide) is { } led) return led;
         if (eyes.Tap("Veil") != null || eyes.Button("Sure!") != null) return Dialog(eyes);
         if (eyes.Tap("TapAnywhere") is { } hint)
         {

@@ -28,15 +28,17 @@ public sealed partial class BotPlayer
             // Bought levels apply as the map opens, and their skulls fly to the counter: the player watches them land
             // before choosing what they pay for.
             wantMap = false;
-            Step("watching the bought levels apply");
             hands.Watch(LevelsLand);
+            var landed = Look();
+            var unlocks = string.Join(", ", landed.Taps.Where(static t => t.Name == "Unlock").Select(static t => t.Text));
+            Step($"watched the bought levels apply: {landed.Counter("Skulls") ?? 0} skulls, towns to open for [{unlocks}]");
             return Move.Stepped;
         }
         var skulls = eyes.Counter("Skulls") ?? 0;
         if (eyes.Button("Claim") is { } claim && Rested($"claim {claim.At.X:0},{claim.At.Y:0}", ClaimRest)) return Pressed(claim, "a reward on the map");
         foreach (var unlock in eyes.Taps.Where(static t => t.Name == "Unlock"))
             if (BotEyes.Number(unlock.Text) is { } price && price <= skulls && Rested($"unlock {unlock.At.X:0},{unlock.At.Y:0}", ClaimRest))
-                return Pressed(unlock, $"opening a town for {price} skulls");
+                return Pressed(unlock with { At = eyes.BarePlace(unlock) }, $"opening a town for {price} skulls");
         if (eyes.Tap(BoatName) is { } boat)
         {
             if (BoatReady(boat.Text) && Rested("boat", ClaimRest)) return Pressed(boat, "the boat to the next island");

@@ -123,9 +123,12 @@ public sealed partial class BotPlayer
         if (cheapest.cost.Name == null || buildings.Count == 0 || upgradesThisVisit >= UpgradesPerVisit)
             return Pressed(eyes.Tap("Upgrade")!.Value, "out of upgrade mode");
         upgradesThisVisit++;
-        var building = buildings.OrderBy(b => Vector2.Distance(b.At, cheapest.cost.At)).First();
-        Step($"an upgrade of {building.Name} for {cheapest.cost.Text}");
-        hands.Hold(building.At, UpgradeHold);
+        // The cost plate answers for its building and is drawn over the field, where a building's own middle may lie
+        // under a neighbour whose next level costs more: the plate is what is held.
+        var cost = cheapest.cost;
+        var building = buildings.OrderBy(b => Vector2.Distance(b.At, cost.At)).First();
+        Step($"an upgrade of {building.Name} for {cost.Text}, holding {coins:0.###e0} coins");
+        hands.Hold(eyes.BarePlace(cost), UpgradeHold);
         hands.Watch(Beat);
         return Move.Bought;
     }
