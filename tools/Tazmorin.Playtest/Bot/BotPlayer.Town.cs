@@ -124,11 +124,11 @@ public sealed partial class BotPlayer
             return Pressed(eyes.Tap("Upgrade")!.Value, "out of upgrade mode");
         upgradesThisVisit++;
         // The cost plate answers for its building and is drawn over the field, where a building's own middle may lie
-        // under a neighbour whose next level costs more: the plate is what is held.
+        // under a neighbour whose next level costs more: the plate is what is held, unless the bottom row stands over it.
         var cost = cheapest.cost;
         var building = buildings.OrderBy(b => Vector2.Distance(b.At, cost.At)).First();
         Step($"an upgrade of {building.Name} for {cost.Text}, holding {coins:0.###e0} coins");
-        hands.Hold(eyes.BarePlace(cost), UpgradeHold);
+        hands.Hold(eyes.Uncovered(cost) ? cost.At : eyes.BarePlace(building), UpgradeHold);
         hands.Watch(Beat);
         return Move.Bought;
     }
