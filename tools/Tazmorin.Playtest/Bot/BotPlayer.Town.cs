@@ -123,8 +123,8 @@ public sealed partial class BotPlayer
         if (cheapest.cost.Name == null || buildings.Count == 0 || upgradesThisVisit >= UpgradesPerVisit)
             return Pressed(eyes.Tap("Upgrade")!.Value, "out of upgrade mode");
         upgradesThisVisit++;
-        // The cost plate answers for its building and is drawn over the field, where a building's own middle may lie
-        // under a neighbour whose next level costs more: the plate is what is held, unless the bottom row stands over it.
+        // The cost plate answers for its building and is drawn over the field, while a building's own middle is often under
+        // a neighbour or a passing zombie: the plate is what is held, unless the bottom row stands over it.
         var cost = cheapest.cost;
         var building = buildings.OrderBy(b => Vector2.Distance(b.At, cost.At)).First();
         Step($"an upgrade of {building.Name} for {cost.Text}, holding {coins:0.###e0} coins");
