@@ -12,7 +12,8 @@ namespace Tazmorin.Playtest.Bot;
 /// <summary>What the bot sees on one frame: every tappable thing and visible text, each with the names of the groups it stands in.</summary>
 public sealed class BotEyes
 {
-    public readonly record struct Thing(string Name, string Text, string Path, Vector2 At, SKRect Bounds = default);
+    /// <param name="Live">False for a button drawn greyed, which answers no press: a row the player cannot yet afford.</param>
+    public readonly record struct Thing(string Name, string Text, string Path, Vector2 At, SKRect Bounds = default, bool Live = true);
 
     public BotEyes(Stage stage)
     {
@@ -27,7 +28,8 @@ public sealed class BotEyes
             var caption = label == null ? "" : ScreenReader.Plain(label.Text).Trim();
             var bounds = toDevice.MapRect(local);
             bounds.Intersect(hit.DeviceClip);
-            Taps.Add(new Thing(hit.Node.Name, caption, PathOf(hit.Node), new Vector2(p.X, p.Y), bounds));
+            var live = hit.Node.GetComponent<Tazmorin.Engine.Widgets.Button>() is not { Interactable: false };
+            Taps.Add(new Thing(hit.Node.Name, caption, PathOf(hit.Node), new Vector2(p.X, p.Y), bounds, live));
         }
         foreach (var label in stage.FindComponents<Label>())
         {

@@ -29,6 +29,8 @@ public sealed partial class BotPlayer
     {
         if (pointerRest > 0) pointerRest--;
         if (eyes.Tap("TutorialOk") is { } ok) return Pressed(ok, "the guide's OK");
+        // Over a screen the guide may lead to one of its buttons, and then holds back every other press until it is made.
+        if (eyes.Pointer is { } guide && pointerRest == 0 && PointedAt(eyes, guide) != null && FollowPointer(guide) is { } led) return led;
         if (eyes.Tap("Veil") != null || eyes.Button("Sure!") != null) return Dialog(eyes);
         if (eyes.Tap("TapAnywhere") is { } hint)
         {
@@ -61,6 +63,42 @@ public sealed partial class BotPlayer
         hands.Watch(Beat);
         return Move.Stepped;
     }
+
+    /// <summary>Presses where the guide points, unless the same place was pressed just now or too often in a row.</summary>
+    Move? FollowPointer(System.Numerics.Vector2 tip)
+    {
+        // The guide may point at a building whose bar is still filling: the same place is pressed again only after a while.
+        var key = $"pointer {tip.X:0},{tip.Y:0}";
+        if (Repeated(key))
+        {
+            pointerRest = PointerRestRounds;
+            return null;
+        }
+        if (key == lastPointer && watch.Now - lastPointerAt < PointerAgain) return null;
+        lastPointer = key;
+        lastPointerAt = watch.Now;
+        Step("the guide's pointer at " + key);
+        hands.Tap(tip);
+        hands.Watch(Beat);
+        return Move.Stepped;
+    }
+
+    /// <summary>The button of the topmost screen under the guide's fingertip; none when the guide points elsewhere, or at a price in money.</summary>
+    static BotEyes.Thing? PointedAt(BotEyes eyes, System.Numerics.Vector2 tip)
+    {
+        var veil = eyes.Taps.FindLastIndex(static t => t.Name == "Veil");
+        if (veil < 0) return null;
+        for (var i = eyes.Taps.Count - 1; i > veil; i--)
+        {
+            var thing = eyes.Taps[i];
+            if (thing.Bounds.Contains(tip.X, tip.Y) || System.Numerics.Vector2.Distance(thing.At, tip) < PointerReach)
+                return thing.Text.Equals(MoneyCaption, StringComparison.OrdinalIgnoreCase) ? null : thing;
+        }
+        return null;
+    }
+
+    /// <summary>The caption of a purchase for real money.</summary>
+    const string MoneyCaption = "Get";
 
     Move Dialog(BotEyes eyes)
     {

@@ -43,6 +43,7 @@ public sealed partial class BotPlayer
         lastPress = "";
         if (eyes.Tap("Upgrade")!.Value.Text.Equals("Done", StringComparison.OrdinalIgnoreCase)) return UpgradeMode(eyes);
         upgradesThisVisit = 0;
+        NoteTown(eyes);
 
         foreach (var zombie in eyes.TapsStarting("Zombie").Take(ZombiesPerRound).ToList())
         {
@@ -57,15 +58,15 @@ public sealed partial class BotPlayer
         var tag = eyes.Taps.Where(static t => t.Name == "Tag").Select(static t => (t, price: BotEyes.Number(t.Text) ?? double.MaxValue)).OrderBy(static p => p.price).FirstOrDefault();
         nextBuildingPrice = tag.t.Name != null ? tag.price : null;
         // The helper comes first: once its price is known, nothing but the free first building is raised before it.
-        var helperFirst = !automated && automationPrice != null && tag.price > 0;
+        var helperFirst = !Automated && automationPrice != null && tag.price > 0;
         if (tag.t.Name != null && tag.price <= coins && !helperFirst) return Build(eyes, tag.t);
 
         if (Destroy(eyes) is { } destroyed) return destroyed;
-        if (Shop(eyes, force: !automated && automationPrice <= coins) is { } shopped) return shopped;
+        if (Shop(eyes, force: !Automated && automationPrice <= coins) is { } shopped) return shopped;
 
         var goal = helperFirst ? automationPrice : nextBuildingPrice;
         var saving = goal is { } p && p <= coins * SaveForBuildingWithin && cheapestUpgrade > p * UpgradeWhileSavingShare;
-        var every = automated ? UpgradeEvery : UpgradeEveryByHand;
+        var every = Automated ? UpgradeEvery : UpgradeEveryByHand;
         if (!saving && watch.Now - lastUpgradeVisit >= every && coins > 0 && cheapestUpgrade <= coins * UpgradeShareNow)
         {
             lastUpgradeVisit = watch.Now;
@@ -85,7 +86,16 @@ public sealed partial class BotPlayer
         hands.Stroke([start, .. buildings]);
     }
 
-    double UpgradeShareNow => automated ? UpgradeShare : UpgradeShareByHand;
+    /// <summary>Notes which town is in play, by its banner, the topmost of that name; another town's automation price is no guide here.</summary>
+    void NoteTown(BotEyes eyes)
+    {
+        var banner = eyes.Texts.Where(static t => t.Name == "Banner").OrderBy(static t => t.At.Y).FirstOrDefault().Text ?? "";
+        if (banner.Length == 0 || banner == townName) return;
+        townName = banner;
+        automationPrice = null;
+    }
+
+    double UpgradeShareNow => Automated ? UpgradeShare : UpgradeShareByHand;
 
     Move Build(BotEyes eyes, BotEyes.Thing tag)
     {
@@ -113,9 +123,12 @@ public sealed partial class BotPlayer
         if (cheapest.cost.Name == null || buildings.Count == 0 || upgradesThisVisit >= UpgradesPerVisit)
             return Pressed(eyes.Tap("Upgrade")!.Value, "out of upgrade mode");
         upgradesThisVisit++;
-        var building = buildings.OrderBy(b => Vector2.Distance(b.At, cheapest.cost.At)).First();
-        Step($"an upgrade of {building.Name} for {cheapest.cost.Text}");
-        hands.Hold(building.At, UpgradeHold);
+        // The cost plate answers for its building and is drawn over the field, while a building's own middle is often under
+        // a neighbour or a passing zombie: the plate is what is held, unless the bottom row stands over it.
+        var cost = cheapest.cost;
+        var building = buildings.OrderBy(b => Vector2.Distance(b.At, cost.At)).First();
+        Step($"an upgrade of {building.Name} for {cost.Text}, holding {coins:0.###e0} coins");
+        hands.Hold(eyes.Uncovered(cost) ? cost.At : eyes.BarePlace(building), UpgradeHold);
         hands.Watch(Beat);
         return Move.Bought;
     }
@@ -132,7 +145,13 @@ public sealed partial class BotPlayer
         if (!finish && (yield < 1 || yield < cups * DestroyWhenYieldTimes)) return null;
         var button = eyes.Taps.LastOrDefault(static t => t.Path.Contains("/Destroy/", StringComparison.Ordinal));
         if (button.Name == null) return null;
-        if (!finish) watch.CountDestruction();
+        if (!finish)
+        {
+            watch.CountDestruction();
+            // The flattened town is raised again from nothing: its automation is gone, and its price starts over.
+            automatedTowns.Remove(townName);
+            automationPrice = null;
+        }
         return Pressed(button, finish ? "finishing the town" : $"flattening the town for {yield} cups, holding {cups}");
     }
 }

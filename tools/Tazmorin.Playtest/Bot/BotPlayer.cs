@@ -53,8 +53,11 @@ public sealed partial class BotPlayer
     TimeSpan glance = ShortestGlance;
     TimeSpan visitStarted;
     string lastStep = "";
-    /// <summary>The bot bought a building's automation, so the town earns while it looks away.</summary>
-    bool automated;
+    /// <summary>Towns where the bot bought a building's automation, so that they earn while it looks away; a destruction undoes it.</summary>
+    readonly HashSet<string> automatedTowns = [];
+    /// <summary>The town played last, by the name its banner shows.</summary>
+    string townName = "";
+    bool Automated => automatedTowns.Contains(townName);
 
     public BotPlayer(HeadlessGame game, Settings settings)
     {
@@ -147,7 +150,7 @@ public sealed partial class BotPlayer
             return;
         }
         hands.LookAway(glance);
-        var longest = automated ? settings.LongestGlance : LongestGlanceByHand;
+        var longest = Automated ? settings.LongestGlance : LongestGlanceByHand;
         glance = TimeSpan.FromTicks(Math.Min((long)(glance.Ticks * GlanceGrowth), longest.Ticks));
     }
 
