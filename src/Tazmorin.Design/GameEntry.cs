@@ -36,5 +36,11 @@ public static class GameEntry
         art.Preload(art.Keys(ArtFoldersFirst));
         var sounds = SoundLibrary.Of(stage);
         sounds.RenderAhead([.. SoundsFirst, .. sounds.FileNames.Except(SoundsFirst)]);
+        // A minimised game rests: the reading waits for the window to come back.
+        stage.PausedChanged += paused =>
+        {
+            art.ReadingAheadPaused = paused;
+            sounds.RenderingAheadPaused = paused;
+        };
     }
 }

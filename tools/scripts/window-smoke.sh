@@ -75,7 +75,8 @@ start second
 for _ in $(seq 60); do took_over && break; sleep 0.1; done
 took_over || fail "A second start asked again instead of handing over" "$out/second.log"
 xdotool windowminimize "$window"
-sleep 2
+# The game rests at once; the runtime may still spend its first seconds optimising the code it found hot, so let it settle.
+sleep 6
 ticks() { awk '{print $14 + $15}' "/proc/$game/stat"; }
 before=$(ticks)
 sleep 5

@@ -24,6 +24,7 @@ public sealed class SoundLibrary
     readonly Dictionary<string, SoundRecipe> recipes = new(StringComparer.Ordinal);
     /// <summary>Sounds rendered by a background thread ahead of their first play; none when that rendering failed (the main thread then reports why).</summary>
     readonly ConcurrentDictionary<string, Lazy<AudioClip?>> ahead = new(StringComparer.Ordinal);
+    readonly ManualResetEventSlim renderAwake = new(true);
     readonly ILogSink log;
 
     /// <summary>A library over a folder of recipe files; none keeps only the recipes added in code.</summary>
@@ -76,6 +77,17 @@ public sealed class SoundLibrary
     /// Reading and rendering are pure work on the recipe; a sound asked for before the thread reached it is rendered by the
     /// asking thread, and a faulty one is left to <see cref="Get"/>, which logs it as it always does.
     /// </summary>
+    /// <summary>While set, the rendering ahead waits before its next sound, so that a minimised game rests; a sound asked for meanwhile is rendered by the asker.</summary>
+    public bool RenderingAheadPaused
+    {
+        get => !renderAwake.IsSet;
+        set
+        {
+            if (value) renderAwake.Reset();
+            else renderAwake.Set();
+        }
+    }
+
     public void RenderAhead(IEnumerable<string> names)
     {
         if (Folder == null) return;
@@ -89,7 +101,15 @@ public sealed class SoundLibrary
         }
         if (queued.Count == 0) return;
 #pragma warning disable RS0030 // pure rendering of recipe files into samples; it never touches a stage
-        new Thread(() => { foreach (var lazy in queued) _ = lazy.Value; }) { IsBackground = true, Name = "Sound renderer", Priority = ThreadPriority.BelowNormal }.Start();
+        new Thread(() =>
+        {
+            foreach (var lazy in queued)
+            {
+                renderAwake.Wait();
+                _ = lazy.Value;
+            }
+        })
+        { IsBackground = true, Name = "Sound renderer", Priority = ThreadPriority.BelowNormal }.Start();
 #pragma warning restore RS0030
     }
 

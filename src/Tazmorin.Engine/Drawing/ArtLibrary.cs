@@ -22,6 +22,18 @@ public sealed class ArtLibrary : IDisposable
     readonly Dictionary<string, SliceInsets> slices = [];
     readonly Dictionary<string, IReadOnlyList<ArtPart>> movingParts = [];
     ArtPreloader? preloader;
+    bool readingAheadPaused;
+
+    /// <summary>While set, the reading ahead waits before its next piece, so that a minimised game rests; a piece drawn meanwhile is read by the drawing thread.</summary>
+    public bool ReadingAheadPaused
+    {
+        get => readingAheadPaused;
+        set
+        {
+            readingAheadPaused = value;
+            if (preloader != null) preloader.Paused = value;
+        }
+    }
     bool slicesLoaded;
 
     /// <summary>A library over <c>art/</c> of the given content folder; none means every key is missing.</summary>
@@ -53,7 +65,7 @@ public sealed class ArtLibrary : IDisposable
     /// </summary>
     public void Preload(IEnumerable<string> keys)
     {
-        preloader ??= new ArtPreloader(PathOf);
+        preloader ??= new ArtPreloader(PathOf) { Paused = readingAheadPaused };
         preloader.Add(keys.Where(k => !pieces.ContainsKey(k)));
     }
 

@@ -22,8 +22,21 @@ sealed class ArtPreloader(Func<string, string?> pathOf) : IDisposable
     readonly ConcurrentDictionary<string, IReadOnlyList<ArtPart>> parts = new();
     readonly ConcurrentQueue<string> queue = new();
     readonly List<Thread> workers = [];
+    /// <summary>Open while the workers may read; closed while the game is paused, so that a minimised game rests.</summary>
+    readonly ManualResetEventSlim awake = new(true);
     int running;
     volatile bool stopped;
+
+    /// <summary>While set, each worker waits before its next piece (a piece being read is finished first).</summary>
+    public bool Paused
+    {
+        get => !awake.IsSet;
+        set
+        {
+            if (value) awake.Reset();
+            else awake.Set();
+        }
+    }
 
     /// <summary>Queues keys to be read after those queued before; starts the workers that are not running.</summary>
     public void Add(IEnumerable<string> keys)
@@ -57,7 +70,11 @@ sealed class ArtPreloader(Func<string, string?> pathOf) : IDisposable
     {
         try
         {
-            while (!stopped && queue.TryDequeue(out var key)) Read(key);
+            while (!stopped && queue.TryDequeue(out var key))
+            {
+                awake.Wait();
+                if (!stopped) Read(key);
+            }
         }
         finally
         {
@@ -95,11 +112,13 @@ sealed class ArtPreloader(Func<string, string?> pathOf) : IDisposable
     public void Dispose()
     {
         stopped = true;
+        awake.Set();
         Thread[] all;
         lock (workers) all = [.. workers];
         foreach (var worker in all) worker.Join(JoinMilliseconds);
         foreach (var source in sources.Values)
             if (source != Taken && source.IsValueCreated) source.Value.Picture?.Dispose();
         sources.Clear();
+        awake.Dispose();
     }
 }

@@ -189,6 +189,9 @@ public sealed class Stage : IDisposable
 
     // ---- application states ----
 
+    /// <summary>Raised after the components have heard of a pause (true) or a resume (false).</summary>
+    public event Action<bool>? PausedChanged;
+
     public void Pause()
     {
         if (IsPaused || HasQuit) return;
@@ -197,6 +200,7 @@ public sealed class Stage : IDisposable
         Lifecycle.Broadcast(static c => c.CallAppPaused());
         Queue.Drain(this);
         preferences?.Save();
+        PausedChanged?.Invoke(true);
     }
 
     public void Resume()
@@ -206,6 +210,7 @@ public sealed class Stage : IDisposable
         using var _ = Enter();
         Lifecycle.Broadcast(static c => c.CallAppResumed());
         Queue.Drain(this);
+        PausedChanged?.Invoke(false);
     }
 
     /// <summary>Starts quitting: from now on the stage takes no input and is not drawn, and the host steps it until <see cref="ReadyToQuit"/>.</summary>

@@ -62,6 +62,35 @@ public class ArtPreloadTests
         finally { Directory.Delete(folder, recursive: true); }
     }
 
+    [Fact]
+    public void APausedLibraryReadsNothingAheadUntilItIsResumed()
+    {
+        var folder = Directory.CreateTempSubdirectory("taz-art").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "art", "b"));
+            var lamp = Path.Combine(folder, "art", "b", "lamp.svg");
+            var mill = Path.Combine(folder, "art", "b", "mill.svg");
+            File.WriteAllText(lamp, Lamp);
+            File.WriteAllText(mill, Lamp);
+            using var stage = new Stage(new StageOptions { Seed = 1 });
+            using var library = new ArtLibrary(folder) { ReadingAheadPaused = true };
+            using (stage.Enter())
+            {
+                library.Preload(["b/lamp", "b/mill"]);
+                // Time enough for a worker to read both; a paused one must not have, so both files still count as they are now.
+                Thread.Sleep(PauseLookMs);
+                File.WriteAllText(lamp, Mill);
+                Assert.Equal(new SKRect(-100, -150, 100, 50), library.Find("b/lamp")!.Bounds);
+                library.ReadingAheadPaused = false;
+                Assert.Equal(new SKRect(-150, -300, 150, 0), library.Find("b/mill")!.Bounds);
+            }
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+
+    const int PauseLookMs = 300;
+
     // What each key draws (its view box, visible part and pixels at two scales) and its moving groups, with the errors logged on the way.
     static (List<string> Looks, List<string> Errors) Read(string folder, bool preload)
     {
