@@ -31,6 +31,7 @@ public static class GameEntry
     /// </summary>
     public static void ReadAhead(Stage stage)
     {
+        Content.SceneContentReader.Start(stage);
         var art = ArtLibrary.Of(stage);
         art.Preload(ArtLibrary.KeysShownUnder(stage.Root));
         art.Preload(art.Keys(ArtFoldersFirst));
