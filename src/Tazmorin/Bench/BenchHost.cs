@@ -19,6 +19,7 @@ public static class BenchHost
     {
         var processStart = ProcessStartStamp();
         var request = BenchRequest.Read(requestFile);
+        Engine.Drawing.ArtWarmUp.Start();
         if (WindowHost.CheckDisplay() is { } problem)
         {
             Console.Error.WriteLine($"tazmorin: {problem}");
