@@ -14,10 +14,10 @@ public static class GameEntry
 
     /// <summary>
     /// The art folders of the first screens, in the order the player meets them: the boot scene and the top bar, the map,
-    /// then the first town and its zombies. The rest (the shop's, the later islands', the loot's) is read when first shown,
-    /// so that it costs no memory before it is wanted.
+    /// then the first town with its zombies, its people, its ruins and its loot. The rest (the shop's, the offers', the later
+    /// islands') is read when first shown, so that it costs no memory before it is wanted.
     /// </summary>
-    static readonly string[] ArtFoldersFirst = ["brand", "ui", "icons", "map", "towns", "world", "buildings", "zombies"];
+    static readonly string[] ArtFoldersFirst = ["brand", "ui", "icons", "map", "towns", "world", "buildings", "zombies", "characters", "destruction", "loot"];
     /// <summary>The first island's pieces start with this; those of the later islands are left to their first showing.</summary>
     const string FirstIslandPrefix = "isle1-";
     const string IslandPrefix = "isle";

@@ -14,8 +14,9 @@ public class FirstScreensArtTests
     [InlineData("buildings/isle3-b01-house", false)]
     [InlineData("world/isle10-rock", false)]
     [InlineData("shop/pack-big", false)]
-    [InlineData("loot/chest", false)]
-    [InlineData("characters/figure-pumpkin", false)]
+    [InlineData("loot/chest", true)]
+    [InlineData("characters/figure-pumpkin", true)]
+    [InlineData("products/bread", false)]
     [InlineData("logo", false)]
     public void OnlyTheFirstScreensArtIsReadAhead(string key, bool ahead) => Assert.Equal(ahead, GameEntry.FirstScreensArt([key]).Any());
 }
