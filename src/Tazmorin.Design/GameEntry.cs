@@ -12,8 +12,15 @@ public static class GameEntry
         public bool Debug { get; init; }
     }
 
-    /// <summary>The art folders in the order the player first meets them: the boot scene and the top bar, the map, then a town and its people.</summary>
-    static readonly string[] ArtFoldersFirst = ["brand", "ui", "icons", "map", "towns", "world", "buildings", "zombies", "characters", "destruction"];
+    /// <summary>
+    /// The art folders of the first screens, in the order the player meets them: the boot scene and the top bar, the map,
+    /// then the first town with its zombies, its people, its ruins and its loot. The rest (the shop's, the offers', the later
+    /// islands') is read when first shown, so that it costs no memory before it is wanted.
+    /// </summary>
+    static readonly string[] ArtFoldersFirst = ["brand", "ui", "icons", "map", "towns", "world", "buildings", "zombies", "characters", "destruction", "loot"];
+    /// <summary>The first island's pieces start with this; those of the later islands are left to their first showing.</summary>
+    const string FirstIslandPrefix = "isle1-";
+    const string IslandPrefix = "isle";
 
     public static void Start(Stage stage, Settings settings)
     {
@@ -27,13 +34,14 @@ public static class GameEntry
 
     /// <summary>
     /// Reads the game's art and renders its sounds on background threads from now on: the art the boot scene shows first,
-    /// then the rest in the order it is met, and the long sound beds before the short ones.
+    /// then that of the first screens in the order it is met, and the long sound beds before the short ones.
     /// </summary>
     public static void ReadAhead(Stage stage)
     {
+        Content.SceneContentReader.Start(stage);
         var art = ArtLibrary.Of(stage);
         art.Preload(ArtLibrary.KeysShownUnder(stage.Root));
-        art.Preload(art.Keys(ArtFoldersFirst));
+        art.Preload(FirstScreensArt(art.Keys(ArtFoldersFirst)));
         var sounds = SoundLibrary.Of(stage);
         sounds.RenderAhead([.. SoundsFirst, .. sounds.FileNames.Except(SoundsFirst)]);
         // A minimised game rests: the reading waits for the window to come back.
@@ -43,4 +51,13 @@ public static class GameEntry
             sounds.RenderingAheadPaused = paused;
         };
     }
+
+    /// <summary>The keys, in the order given, that lie in the first screens' folders and belong to no later island.</summary>
+    public static IEnumerable<string> FirstScreensArt(IEnumerable<string> keys) => keys.Where(static key =>
+    {
+        var slash = key.IndexOf('/');
+        if (slash < 0 || Array.IndexOf(ArtFoldersFirst, key[..slash]) < 0) return false;
+        var name = key[(slash + 1)..];
+        return !name.StartsWith(IslandPrefix, StringComparison.Ordinal) || name.StartsWith(FirstIslandPrefix, StringComparison.Ordinal);
+    });
 }

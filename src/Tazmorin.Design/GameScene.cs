@@ -54,13 +54,15 @@ public static class GameScene
 
     public static IReadOnlyList<Node> Build(Stage stage)
     {
-        var assets = GameManagerContent.Load(stage.Options.ContentFolder);
+        var content = SceneContentReader.Take(stage);
+        var assets = content.Assets;
         if (assets.Problems.Count > 0) stage.Log.Write(LogLevel.Error, assets.ProblemsLine);
 
         var fields = new FieldTemplates();
-        var folder = stage.Options.ContentFolder;
-        if (folder != null) fields = Load(stage, "towns", () => TownsContent.Register(stage, folder, assets.Economy.islandsConfigs)) ?? fields;
-        if (folder != null) Load(stage, "map layout", () => LocationTilesContent.Register(stage, folder, assets.Economy.islandsConfigs));
+        if (content.TownsError != null) stage.Log.Write(LogLevel.Error, $"The game's towns could not be read: {content.TownsError}");
+        if (content.Towns != null) fields = TownsContent.Register(stage, content.Towns, assets.Economy.islandsConfigs);
+        if (content.MapError != null) stage.Log.Write(LogLevel.Error, $"The game's map layout could not be read: {content.MapError}");
+        if (content.Map != null) stage.Services.Set(content.Map);
         MapBuildingsContent.Register(stage, assets.MapBuildings);
 
         var camera = new Node("Camera");
@@ -113,17 +115,6 @@ public static class GameScene
         game.AddComponent(new BaseRemoteServicesManager());
         game.AddChild(AdTemplates.Services());
         return game;
-    }
-
-    // A broken content file names its file and place in one error line; the game plays on without that part.
-    static T? Load<T>(Stage stage, string what, Func<T> load) where T : class
-    {
-        try { return load(); }
-        catch (ContentException e)
-        {
-            stage.Log.Write(LogLevel.Error, $"The game's {what} could not be read: {e.Message}");
-            return null;
-        }
     }
 
     static readonly Template<FieldView> EmptyField = new("Field", static () => new Node("Field").With(new FieldView()));

@@ -1,4 +1,5 @@
 using Tazmorin.Design.Consent;
+using Tazmorin.Design.Content;
 using Tazmorin.Engine.Scene;
 using Tazmorin.Engine.Services;
 
@@ -14,7 +15,7 @@ public static class Scenes
     {
         var loader = SceneLoader.Of(stage);
         loader.Register(Boot, () => BootScene.Build(stage));
-        loader.Register(Game, () => GameScene.Build(stage));
+        loader.Register(Game, () => GameScene.Build(stage), () => SceneContentReader.IsReady(stage));
     }
 
     public static void LoadBoot(Stage stage) => SceneLoader.Of(stage).Load(Boot);

@@ -30,6 +30,16 @@ public sealed record ArtSource(SKPicture? Picture, SKRect Bounds, string? Error,
         }
     }
 
+    /// <summary>Reads a piece from SVG text held in memory.</summary>
+    internal static ArtSource Read(string svgText)
+    {
+        using var svg = new Svg.Skia.SKSvg();
+        using var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(svgText));
+        var raw = svg.Load(stream) ?? throw new InvalidDataException("the SVG gave no picture");
+        var bounds = ViewBox(svg, raw.CullRect);
+        return new ArtSource(InSvgUnits(raw, bounds), bounds, null);
+    }
+
     static SKPicture? LoadPart(Svg.Skia.SKSvg svg, string path, string part)
     {
         var text = ArtParts.Cut(path, part) ?? throw new InvalidDataException($"it has no group '{part}'");

@@ -10,7 +10,7 @@ namespace Tazmorin.Engine.Services;
 /// </remarks>
 public sealed class SceneLoader : IStageSystem
 {
-    readonly List<(string Name, Func<IReadOnlyList<Node>> Build)> scenes = [];
+    readonly List<(string Name, Func<IReadOnlyList<Node>> Build, Func<bool>? Ready)> scenes = [];
     readonly List<SceneLoadOperation> pending = [];
     readonly HashSet<Node> kept = [];
 
@@ -24,11 +24,17 @@ public sealed class SceneLoader : IStageSystem
     /// <summary>The scene that took over last; none before the first.</summary>
     public string? ActiveScene { get; private set; }
 
-    public void Register(string name, Func<IReadOnlyList<Node>> build)
+    public void Register(string name, Func<IReadOnlyList<Node>> build) => Register(name, build, null);
+
+    /// <summary>
+    /// Registers a scene whose load waits, a frame at a time, until <paramref name="ready"/> says that what it is built from
+    /// is at hand (content read on another thread, say), so that no frame waits for it. Loading it at once does not wait.
+    /// </summary>
+    public void Register(string name, Func<IReadOnlyList<Node>> build, Func<bool>? ready)
     {
         var at = scenes.FindIndex(s => s.Name == name);
-        if (at >= 0) scenes[at] = (name, build);
-        else scenes.Add((name, build));
+        if (at >= 0) scenes[at] = (name, build, ready);
+        else scenes.Add((name, build, ready));
     }
 
     /// <summary>Keeps a root node when later scenes take over.</summary>
@@ -64,10 +70,12 @@ public sealed class SceneLoader : IStageSystem
         for (var i = 0; i < pending.Count; i++)
         {
             var op = pending[i];
-            if (!op.IsDone && !op.Activating && (op.Built != null || Stage.Current.Clock.Frame > op.AskedInFrame)) Advance(op, now: false);
+            if (!op.IsDone && !op.Activating && (op.Built != null || Stage.Current.Clock.Frame > op.AskedInFrame && IsReady(op))) Advance(op, now: false);
             if (op.IsDone) pending.RemoveAt(i--);
         }
     }
+
+    bool IsReady(SceneLoadOperation op) => scenes.Find(s => s.Name == op.SceneName).Ready?.Invoke() ?? true;
 
     // A scene that takes over during the stage's round of systems is let in from the main-thread queue just after it,
     // so that whatever its components start (a sound system, say) may join that round.

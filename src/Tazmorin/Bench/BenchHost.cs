@@ -19,6 +19,7 @@ public static class BenchHost
     {
         var processStart = ProcessStartStamp();
         var request = BenchRequest.Read(requestFile);
+        if (request.DataFolder != null) Engine.Drawing.ArtWarmUp.Start(); // the empty window stays empty
         if (WindowHost.CheckDisplay() is { } problem)
         {
             Console.Error.WriteLine($"tazmorin: {problem}");

@@ -25,6 +25,9 @@ public class ArtPreloadTests
     static readonly string[] Keys = ["b/mill", "b/mill#still", "b/mill#anim-spin-sails", "b/lamp", "b/broken", "b/nowhere", "b/mill#anim-none"];
 
     [Fact]
+    public void TheWarmUpPieceReadsAndDraws() => Assert.True(ArtWarmUp.Run());
+
+    [Fact]
     public void ArtReadAheadOnWorkersDrawsAndComplainsExactlyAsArtReadOnFirstUse()
     {
         var folder = Directory.CreateTempSubdirectory("taz-art").FullName;

@@ -86,6 +86,33 @@ public class SceneLoaderTests
     }
 
     [Fact]
+    public void ASceneWaitsFramesForWhatItIsBuiltFromWithoutHoldingAFrame()
+    {
+        using var stage = new Stage(new StageOptions { Seed = 1 });
+        var loader = SceneLoader.Of(stage);
+        var boot = new AsksForTheGame();
+        var ready = false;
+        var builtInFrame = -1L;
+        var builds = 0;
+        loader.Register("Boot", () => [new Node("consent").With(boot).Node]);
+        loader.Register("Game", () => { builds++; builtInFrame = stage.Clock.Frame; return [new Node("game")]; }, () => ready);
+        using (stage.Enter()) loader.Load("Boot");
+
+        for (var i = 0; i < 5; i++) stage.Step(1 / 60.0);
+        Assert.Equal(-1, builtInFrame);
+        Assert.Equal("Boot", loader.ActiveScene);
+        ready = true;
+        stage.Step(1 / 60.0);
+        Assert.Equal(6, builtInFrame);
+        Assert.Equal("Game", loader.ActiveScene);
+
+        // Loading at once never waits: the first scene of a run is there from the start.
+        ready = false;
+        using (stage.Enter()) loader.Load("Game");
+        Assert.Equal(2, builds);
+    }
+
+    [Fact]
     public void AnUnknownOrFailingSceneLeavesTheCurrentOneInPlace()
     {
         var log = new MemoryLogSink();
