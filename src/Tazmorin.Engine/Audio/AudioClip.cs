@@ -1,36 +1,76 @@
 namespace Tazmorin.Engine.Audio;
 
-/// <summary>A rendered sound: mono or interleaved stereo float samples at the engine's one sample rate.</summary>
+/// <summary>A rendered sound: mono or interleaved stereo samples at the engine's one sample rate, kept as 16-bit PCM.</summary>
+/// <remarks>
+/// Sounds are rendered in floats and stored at half the size: the long ambient beds run to tens of seconds of stereo,
+/// and 16 bits hold far more than the ear can tell apart at the levels the mixer plays them.
+/// </remarks>
 public sealed class AudioClip
 {
     /// <summary>The one sample rate of every clip, of the mixer and of the device stream.</summary>
     public const int SampleRate = 44100;
+    /// <summary>The stored value of a full-scale sample.</summary>
+    public const float FullScale = short.MaxValue;
+    const float FromPcm = 1 / FullScale;
 
-    public AudioClip(string name, float[] samples, int channels, bool loopable = false, float pitchLink = 0)
+    readonly short[] pcm;
+
+    /// <summary>Takes the rendered samples, each within [-1, 1] (beyond that they are clipped).</summary>
+    public AudioClip(string name, ReadOnlySpan<float> samples, int channels, bool loopable = false, float pitchLink = 0)
     {
         if (channels is not (1 or 2)) throw new ArgumentOutOfRangeException(nameof(channels), channels, "A clip is mono or stereo.");
         if (samples.Length % channels != 0) throw new ArgumentException("The samples do not fill whole frames.", nameof(samples));
         Name = name;
-        Samples = samples;
+        pcm = new short[samples.Length];
+        for (var i = 0; i < samples.Length; i++) pcm[i] = Encode(samples[i]);
         Channels = channels;
         Loopable = loopable;
         PitchLink = pitchLink;
     }
 
+    /// <summary>Takes a stereo sound rendered as two channels of the same length, interleaving them as it stores them.</summary>
+    public AudioClip(string name, ReadOnlySpan<float> left, ReadOnlySpan<float> right, bool loopable = false, float pitchLink = 0)
+    {
+        if (left.Length != right.Length) throw new ArgumentException("The channels differ in length.", nameof(right));
+        Name = name;
+        pcm = new short[left.Length * 2];
+        for (var i = 0; i < left.Length; i++)
+        {
+            pcm[2 * i] = Encode(left[i]);
+            pcm[2 * i + 1] = Encode(right[i]);
+        }
+        Channels = 2;
+        Loopable = loopable;
+        PitchLink = pitchLink;
+    }
+
     public string Name { get; }
-    /// <summary>The samples; stereo clips interleave left and right.</summary>
-    public float[] Samples { get; }
+    /// <summary>The stored samples; stereo clips interleave left and right.</summary>
+    public ReadOnlySpan<short> Pcm => pcm;
     public int Channels { get; }
     /// <summary>Rendered to repeat seamlessly: its end runs on into its start.</summary>
     public bool Loopable { get; }
     /// <summary>Seconds within which repeated plays of this sound climb in pitch; 0 when they do not.</summary>
     public float PitchLink { get; }
 
-    public int FrameCount => Samples.Length / Channels;
+    public int FrameCount => pcm.Length / Channels;
     public double Length => FrameCount / (double)SampleRate;
 
     /// <summary>The sample of a frame, for one channel (mono clips answer the same for both).</summary>
-    public float Sample(int frame, int channel) => Samples[frame * Channels + (Channels == 2 ? channel : 0)];
+    public float Sample(int frame, int channel) => pcm[frame * Channels + (Channels == 2 ? channel : 0)] * FromPcm;
+
+    /// <summary>The stored sample at an index of <see cref="Pcm"/>, as a float within [-1, 1].</summary>
+    public float At(int index) => pcm[index] * FromPcm;
+
+    /// <summary>A fresh copy of every sample as floats, interleaved as stored.</summary>
+    public float[] Decode()
+    {
+        var samples = new float[pcm.Length];
+        for (var i = 0; i < samples.Length; i++) samples[i] = pcm[i] * FromPcm;
+        return samples;
+    }
+
+    static short Encode(float sample) => float.IsNaN(sample) ? (short)0 : (short)MathF.Round(Math.Clamp(sample, -1f, 1f) * FullScale);
 
     public override string ToString() => $"{Name} ({Length:0.###} s, {(Channels == 2 ? "stereo" : "mono")})";
 }

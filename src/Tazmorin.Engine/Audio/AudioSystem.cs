@@ -99,7 +99,7 @@ public sealed class AudioSystem : IStageSystem
         var step = (v.Owner?.Pitch ?? 1.0) * rateRatio;
         var clip = v.Clip;
         var count = clip.FrameCount;
-        var data = clip.Samples;
+        var data = clip.Pcm;
         var stereoClip = clip.Channels == 2;
         var gain = v.LastGain;
         var gainStep = (target - gain) / frames;
@@ -119,6 +119,8 @@ public sealed class AudioSystem : IStageSystem
                 r = Lerp(data[2 * at + 1], next < 0 ? 0 : data[2 * next + 1], frac);
             }
             else l = r = Lerp(data[at], next < 0 ? 0 : data[next], frac);
+            l *= FromPcm;
+            r *= FromPcm;
             gain += gainStep;
             var g = gain * fade;
             stereo[2 * i] += l * g;
@@ -127,6 +129,8 @@ public sealed class AudioSystem : IStageSystem
         }
         v.LastGain = target;
     }
+
+    const float FromPcm = 1 / AudioClip.FullScale;
 
     static float Lerp(float a, float b, float t) => a + (b - a) * t;
 

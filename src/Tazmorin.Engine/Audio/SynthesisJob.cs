@@ -122,7 +122,9 @@ public sealed class SynthesisJob
     {
         if (!recipe.Loop) FadeEnd();
         buffer = [];
-        Clip = new AudioClip(name, stereo ? Interleave() : left, stereo ? 2 : 1, recipe.Loop, (float)recipe.PitchLink);
+        Clip = stereo
+            ? new AudioClip(name, left, right, recipe.Loop, (float)recipe.PitchLink)
+            : new AudioClip(name, left, 1, recipe.Loop, (float)recipe.PitchLink);
     }
 
     static void Crush(float[] buffer, SoundBitCrush crush)
@@ -161,16 +163,5 @@ public sealed class SynthesisJob
             left[at] *= k;
             if (stereo) right[at] *= k;
         }
-    }
-
-    float[] Interleave()
-    {
-        var samples = new float[left.Length * 2];
-        for (var i = 0; i < left.Length; i++)
-        {
-            samples[2 * i] = left[i];
-            samples[2 * i + 1] = right[i];
-        }
-        return samples;
     }
 }

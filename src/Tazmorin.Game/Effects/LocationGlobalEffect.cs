@@ -67,8 +67,14 @@ public sealed class LocationGlobalEffect : Component
         }
     }
 
-    /// <summary>Hides the effect; run when a zoom completes.</summary>
-    public void OnEndAnimationEvent() => Node.SetActive(false);
+    /// <summary>Hides the effect and lets its picture go; run when a zoom completes.</summary>
+    public void OnEndAnimationEvent()
+    {
+        Node.SetActive(false);
+        if (globalPlane?.GetComponent<Image>() is { } image && ReferenceEquals(image.Bitmap, picture)) image.Bitmap = null;
+        picture?.Dispose();
+        picture = null;
+    }
 
     void TakePicture()
     {

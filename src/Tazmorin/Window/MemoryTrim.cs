@@ -1,15 +1,19 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Tazmorin.Desktop.Window;
 
 /// <summary>
 /// Gives memory back once the game has settled: drawing resources that went unused for a while (the map's pictures
-/// once the player is in town), and, after a load has allocated a lot, the garbage it left on the managed heap.
+/// once the player is in town), and, after a load has allocated a lot, the garbage it left on the managed heap and
+/// the pixels the drawing library kept from it.
 /// </summary>
 /// <remarks>
 /// Loading a place parses its art and builds its screens, which leaves tens of megabytes of garbage; at rest the game
 /// allocates almost nothing, so no collection would come on its own to return it. One compacting collection, once
 /// the load is over, does; and the native heap is trimmed with it, since freed native pages stay with their arenas.
+/// The drawing library's own cache goes first: the picture behind a zoom is drawn on the CPU, and every GPU picture in it
+/// (the island map's tile pictures, about ten megabytes each) is read back into that cache and would be kept there.
 /// </remarks>
 public sealed class MemoryTrim(SkiaWindowSurface surface)
 {
@@ -39,6 +43,7 @@ public sealed class MemoryTrim(SkiaWindowSurface surface)
         allocatedAtCheck = allocated;
         if (!quiet || allocated - allocatedAtCollect < LoadBytes) return;
         allocatedAtCollect = allocated;
+        SKGraphics.PurgeResourceCache();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
     }

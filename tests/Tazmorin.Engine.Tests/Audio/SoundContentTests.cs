@@ -55,7 +55,7 @@ public class SoundContentTests(ITestOutputHelper output)
         {
             var clip = library.Get(name);
             if (clip == null) { faults.Add($"{name}: does not render"); continue; }
-            var s = clip.Samples;
+            var s = clip.Decode();
             var peak = s.Max(MathF.Abs);
             var rms = Rms(s, 0, s.Length);
             double loudest = 0;

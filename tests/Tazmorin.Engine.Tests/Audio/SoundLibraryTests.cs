@@ -51,7 +51,7 @@ public class SoundLibraryTests
 
             ahead.RenderAhead(names);
             foreach (var name in names.Reverse())
-                Assert.Equal(plain.Get(name)?.Samples, ahead.Get(name)?.Samples);
+                Assert.Equal(plain.Get(name)?.Decode(), ahead.Get(name)?.Decode());
             Assert.NotNull(ahead.Get("bed"));
             Assert.Same(ahead.Get("bed"), ahead.Get("bed"));
             Assert.Equal(plainLog.Lines.Select(static l => l.Message), aheadLog.Lines.Select(static l => l.Message));
@@ -74,6 +74,6 @@ public class SoundLibraryTests
         Assert.True(preload.IsCompletedSuccessfully);
         Assert.InRange(frames, 3, 99);
         Assert.True(library.IsLoaded("bed") && library.IsLoaded("missing"));
-        Assert.Equal(Synthesiser.Render("bed", bed).Samples, library.Get("bed")!.Samples);
+        Assert.Equal(Synthesiser.Render("bed", bed).Decode(), library.Get("bed")!.Decode());
     }
 }

@@ -25,7 +25,7 @@ public class SynthesiserTests
     public void AToneSoundsAtItsPitch(Waveform wave, double hertz)
     {
         var clip = Synthesiser.Render("tone", Tone(wave, hertz));
-        var middle = clip.Samples.AsSpan(AudioClip.SampleRate / 10, AudioClip.SampleRate / 5);
+        var middle = clip.Decode().AsSpan(AudioClip.SampleRate / 10, AudioClip.SampleRate / 5);
         Assert.InRange(Crossings(middle), hertz / 5 - 2, hertz / 5 + 2);
     }
 
@@ -34,16 +34,16 @@ public class SynthesiserTests
     {
         var clip = Synthesiser.Render("sweep", Tone(Waveform.Sine, 200, 800));
         var tenth = AudioClip.SampleRate / 10;
-        Assert.True(Crossings(clip.Samples.AsSpan(tenth * 4, tenth)) > 2 * Crossings(clip.Samples.AsSpan(0, tenth)));
+        Assert.True(Crossings(clip.Decode().AsSpan(tenth * 4, tenth)) > 2 * Crossings(clip.Decode().AsSpan(0, tenth)));
     }
 
     [Fact]
     public void TheSameRecipeRendersTheSameSamplesAndNoiseFollowsItsSeed()
     {
         var noise = new SoundRecipe { Length = 0.2, Layers = [new SoundLayer { Wave = Waveform.Noise, Frequency = 0, LowPass = 3000, Seed = 4 }] };
-        Assert.Equal(Synthesiser.Render("a", noise).Samples, Synthesiser.Render("b", noise).Samples);
+        Assert.Equal(Synthesiser.Render("a", noise).Decode(), Synthesiser.Render("b", noise).Decode());
         var other = noise with { Layers = [noise.Layers[0] with { Seed = 5 }] };
-        Assert.NotEqual(Synthesiser.Render("a", noise).Samples, Synthesiser.Render("c", other).Samples);
+        Assert.NotEqual(Synthesiser.Render("a", noise).Decode(), Synthesiser.Render("c", other).Decode());
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public class SynthesiserTests
         var dry = new SoundLayer { Frequency = 600, Start = 0, Duration = 0.05, Envelope = new SoundEnvelope { Release = 0.01 } };
         var recipe = new SoundRecipe { Length = 0.6, Layers = [dry] };
         var wet = recipe with { Layers = [dry with { Echo = new SoundEcho { Delay = 0.2, Feedback = 0.3, Mix = 0.5 } }] };
-        static float PeakAround(AudioClip c, double at) => c.Samples.AsSpan((int)(at * AudioClip.SampleRate), 2000).ToArray().Max(MathF.Abs);
+        static float PeakAround(AudioClip c, double at) => c.Decode().AsSpan((int)(at * AudioClip.SampleRate), 2000).ToArray().Max(MathF.Abs);
         Assert.Equal(0, PeakAround(Synthesiser.Render("dry", recipe), 0.22));
         Assert.InRange(PeakAround(Synthesiser.Render("wet", wet), 0.22), 0.1, 0.3);
     }
@@ -73,7 +73,7 @@ public class SynthesiserTests
         var late = new SoundLayer { Wave = Waveform.Sine, Frequency = 300, Notes = [new SoundNote { At = 0.9, Length = 0.3, Frequency = 300 }] };
         var clip = Synthesiser.Render("loop", new SoundRecipe { Length = 1, Loop = true, Layers = [late] });
         Assert.True(clip.Loopable);
-        Assert.True(clip.Samples.AsSpan(0, 4000).ToArray().Max(MathF.Abs) > 0.2f);
+        Assert.True(clip.Decode().AsSpan(0, 4000).ToArray().Max(MathF.Abs) > 0.2f);
     }
 
     [Theory]
