@@ -29,6 +29,26 @@ public class EffectTests
         Assert.Equal(new ParticleBurst(0.3f, 9, 4, 0.05f), b.Bursts[0]);
     }
 
+    [Fact]
+    public void TheZoomShowsAPictureOfTheScreenAndLetsItGoWhenItEnds()
+    {
+        using var game = new OverlayFixture();
+        var zoom = new Node("Zoom");
+        var plane = new Node("Plane");
+        plane.EnsureRect().SizeDelta = new Vector2(100, 100);
+        var image = plane.With(new Image());
+        zoom.AddChild(plane);
+        var effect = zoom.With(new LocationGlobalEffect { globalPlane = plane });
+        game.Stage.Add(zoom);
+        effect.Show(toLocation: false);
+        game.Step();
+        Assert.True(zoom.ActiveSelf);
+        Assert.Equal(LocationGlobalEffect.PictureWidth, image.Bitmap?.Width);
+        game.StepSeconds(effect.toGlobalTime + 0.2);
+        Assert.False(zoom.ActiveSelf);
+        Assert.Null(image.Bitmap);
+    }
+
     public static TheoryData<float, float, float> Pulls => new()
     {
         { 3, 5, 0 },      // within a step: lands on the target
