@@ -13,6 +13,33 @@ public static class Capture
         ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        return Draw(stage, surface, width, height, camera, subtree, background);
+    }
+
+    /// <summary>
+    /// A picture of the stage to be drawn back onto the screen (the picture behind a zoom), made on the GPU that last drew the
+    /// stage where there is one, and otherwise in memory as <see cref="Render"/> makes it; the caller owns it.
+    /// </summary>
+    /// <remarks>
+    /// On the GPU the stage's own GPU pictures (still pictures, tile rasters) are drawn as they are, where a picture in memory
+    /// would first read each of them back.
+    /// </remarks>
+    public static SKImage RenderForScreen(Stage stage, int width, int height, Camera? camera = null)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        if (stage.Renderer.LastContext is GRContext { IsAbandoned: false } gpu)
+        {
+            // Between frames the window may have touched the GL state the drawing library keeps track of.
+            gpu.ResetContext();
+            using var surface = SKSurface.Create(gpu, true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            if (surface != null) return Draw(stage, surface, width, height, camera, null, null);
+        }
+        return Render(stage, width, height, camera);
+    }
+
+    static SKImage Draw(Stage stage, SKSurface surface, int width, int height, Camera? camera, Node? subtree, SKColor? background)
+    {
         surface.Canvas.Clear(background ?? SKColors.Transparent);
         var renderer = stage.Statics.Get<Holder>().Renderer ??= new StageRenderer(stage);
         using (stage.Enter()) renderer.Render(surface.Canvas, new Viewport(width, height), camera ?? Camera.Main(stage), subtree);

@@ -25,6 +25,9 @@ public sealed class StageRenderer
 
     public Viewport Viewport => context.Viewport;
 
+    /// <summary>The GPU context of the canvas this renderer last drew on; none when that was a canvas in memory.</summary>
+    public GRRecordingContext? LastContext { get; private set; }
+
     /// <summary>Draws the stage, or with no canvas only records where its hit areas are.</summary>
     public void Render(SKCanvas? canvas, Viewport viewport) => Render(canvas, viewport, Camera.Main(stage));
 
@@ -33,6 +36,7 @@ public sealed class StageRenderer
     {
         using var _ = stage.Enter();
         context.Reset(canvas, viewport);
+        if (canvas != null) LastContext = canvas.Context;
         var world = WorldView(camera, viewport);
         worldView = world;
         if (subtree == null || subtree == stage.Root) DrawNode(stage.Root, world);

@@ -82,7 +82,7 @@ public sealed class LocationGlobalEffect : Component
         if (image == null || Stage == null) return;
         var wasActive = Node.ActiveSelf;
         Node.SetActive(false);
-        var taken = Capture.Render(Stage, PictureWidth, PictureHeight, cameraToRender);
+        var taken = Capture.RenderForScreen(Stage, PictureWidth, PictureHeight, cameraToRender);
         Node.SetActive(wasActive);
         image.Bitmap = taken;
         picture?.Dispose();

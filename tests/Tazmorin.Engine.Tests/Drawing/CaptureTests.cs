@@ -35,6 +35,15 @@ public class CaptureTests
         Assert.Equal(SKColors.Red, throughSide.GetPixel(540, 960));
         Assert.Equal(0, throughSide.GetPixel(100, 100).Alpha);
         Assert.Equal(SKColors.Blue, whole.GetPixel(100, 100));
+
+        // A stage last drawn in memory has no GPU to draw a picture for the screen on: it is made as a capture is.
+        using (var frame = SKSurface.Create(new SKImageInfo(108, 192))) d.Stage.Renderer.Render(frame.Canvas, new Viewport(108, 192));
+        Assert.Null(d.Stage.Renderer.LastContext);
+        using var forScreen = Capture.RenderForScreen(d.Stage, 1080, 1920, side.GetComponent<Camera>());
+        Assert.False(forScreen.IsTextureBacked);
+        using var screenBitmap = SKBitmap.FromImage(forScreen);
+        Assert.Equal(whole.GetPixel(100, 100), screenBitmap.GetPixel(100, 100));
+        Assert.Equal(whole.GetPixel(540, 960), screenBitmap.GetPixel(540, 960));
     }
 
     [Fact]
