@@ -11,37 +11,43 @@ public sealed class AudioClip
     public const int SampleRate = 44100;
     /// <summary>The stored value of a full-scale sample.</summary>
     public const float FullScale = short.MaxValue;
-    const float FromPcm = 1 / FullScale;
+    /// <summary>What one step of a stored sample is worth as a float.</summary>
+    public const float FromPcm = 1 / FullScale;
 
     readonly short[] pcm;
 
     /// <summary>Takes the rendered samples, each within [-1, 1] (beyond that they are clipped).</summary>
     public AudioClip(string name, ReadOnlySpan<float> samples, int channels, bool loopable = false, float pitchLink = 0)
+        : this(name, Checked(samples, channels), channels, loopable, pitchLink)
     {
-        if (channels is not (1 or 2)) throw new ArgumentOutOfRangeException(nameof(channels), channels, "A clip is mono or stereo.");
-        if (samples.Length % channels != 0) throw new ArgumentException("The samples do not fill whole frames.", nameof(samples));
-        Name = name;
-        pcm = new short[samples.Length];
         for (var i = 0; i < samples.Length; i++) pcm[i] = Encode(samples[i]);
-        Channels = channels;
-        Loopable = loopable;
-        PitchLink = pitchLink;
     }
 
     /// <summary>Takes a stereo sound rendered as two channels of the same length, interleaving them as it stores them.</summary>
     public AudioClip(string name, ReadOnlySpan<float> left, ReadOnlySpan<float> right, bool loopable = false, float pitchLink = 0)
+        : this(name, left.Length == right.Length ? left.Length * 2 : throw new ArgumentException("The channels differ in length.", nameof(right)), 2, loopable, pitchLink)
     {
-        if (left.Length != right.Length) throw new ArgumentException("The channels differ in length.", nameof(right));
-        Name = name;
-        pcm = new short[left.Length * 2];
         for (var i = 0; i < left.Length; i++)
         {
             pcm[2 * i] = Encode(left[i]);
             pcm[2 * i + 1] = Encode(right[i]);
         }
-        Channels = 2;
+    }
+
+    AudioClip(string name, int sampleCount, int channels, bool loopable, float pitchLink)
+    {
+        Name = name;
+        pcm = new short[sampleCount];
+        Channels = channels;
         Loopable = loopable;
         PitchLink = pitchLink;
+    }
+
+    static int Checked(ReadOnlySpan<float> samples, int channels)
+    {
+        if (channels is not (1 or 2)) throw new ArgumentOutOfRangeException(nameof(channels), channels, "A clip is mono or stereo.");
+        if (samples.Length % channels != 0) throw new ArgumentException("The samples do not fill whole frames.", nameof(samples));
+        return samples.Length;
     }
 
     public string Name { get; }
@@ -58,9 +64,6 @@ public sealed class AudioClip
 
     /// <summary>The sample of a frame, for one channel (mono clips answer the same for both).</summary>
     public float Sample(int frame, int channel) => pcm[frame * Channels + (Channels == 2 ? channel : 0)] * FromPcm;
-
-    /// <summary>The stored sample at an index of <see cref="Pcm"/>, as a float within [-1, 1].</summary>
-    public float At(int index) => pcm[index] * FromPcm;
 
     /// <summary>A fresh copy of every sample as floats, interleaved as stored.</summary>
     public float[] Decode()

@@ -119,8 +119,8 @@ public sealed class AudioSystem : IStageSystem
                 r = Lerp(data[2 * at + 1], next < 0 ? 0 : data[2 * next + 1], frac);
             }
             else l = r = Lerp(data[at], next < 0 ? 0 : data[next], frac);
-            l *= FromPcm;
-            r *= FromPcm;
+            l *= AudioClip.FromPcm;
+            r *= AudioClip.FromPcm;
             gain += gainStep;
             var g = gain * fade;
             stereo[2 * i] += l * g;
@@ -129,8 +129,6 @@ public sealed class AudioSystem : IStageSystem
         }
         v.LastGain = target;
     }
-
-    const float FromPcm = 1 / AudioClip.FullScale;
 
     static float Lerp(float a, float b, float t) => a + (b - a) * t;
 

@@ -72,11 +72,6 @@ public sealed class SoundLibrary
 
     public bool IsLoaded(string name) => clips.ContainsKey(name);
 
-    /// <summary>
-    /// Renders the named recipe files on a background thread, in order, so that a long bed is ready when it first plays.
-    /// Reading and rendering are pure work on the recipe; a sound asked for before the thread reached it is rendered by the
-    /// asking thread, and a faulty one is left to <see cref="Get"/>, which logs it as it always does.
-    /// </summary>
     /// <summary>While set, the rendering ahead waits before its next sound, so that a minimised game rests; a sound asked for meanwhile is rendered by the asker.</summary>
     public bool RenderingAheadPaused
     {
@@ -88,6 +83,11 @@ public sealed class SoundLibrary
         }
     }
 
+    /// <summary>
+    /// Renders the named recipe files on a background thread, in order, so that a long bed is ready when it first plays.
+    /// Reading and rendering are pure work on the recipe; a sound asked for before the thread reached it is rendered by the
+    /// asking thread, and a faulty one is left to <see cref="Get"/>, which logs it as it always does.
+    /// </summary>
     public void RenderAhead(IEnumerable<string> names)
     {
         if (Folder == null) return;

@@ -40,21 +40,8 @@ public sealed partial class BotPlayer
             hands.Watch(Beat);
             return Move.Stepped;
         }
-        if (eyes.Pointer is { } tip && pointerRest == 0 && !(settings.LeaveShop && eyes.Tap("Shop") is { } shop && System.Numerics.Vector2.Distance(shop.At, tip) < PointerReach))
-        {
-            // The guide may point at a building whose bar is still filling: the same place is pressed again only after a while.
-            var key = $"pointer {tip.X:0},{tip.Y:0}";
-            if (Repeated(key)) pointerRest = PointerRestRounds;
-            else if (key != lastPointer || watch.Now - lastPointerAt >= PointerAgain)
-            {
-                lastPointer = key;
-                lastPointerAt = watch.Now;
-                Step("the guide's pointer at " + key);
-                hands.Tap(tip);
-                hands.Watch(Beat);
-                return Move.Stepped;
-            }
-        }
+        if (eyes.Pointer is { } tip && pointerRest == 0 && !(settings.LeaveShop && eyes.Tap("Shop") is { } shop && System.Numerics.Vector2.Distance(shop.At, tip) < PointerReach)
+            && FollowPointer(tip) is { } followed) return followed;
         if (eyes.Tap("Upgrade") != null && eyes.Tap("Map") != null) return Town(eyes);
         if (eyes.Tap("LocationTile") != null || eyes.Tap(BoatName) != null) return Map(eyes);
         if (Repeated("back")) return Move.None;
