@@ -29,6 +29,9 @@ public class Shape : Visual
     public float OutlineWidth { get => outlineWidth; set => SetLook(ref outlineWidth, value); }
     public bool Grey { get => grey; set => SetLook(ref grey, value); }
 
+    /// <summary>Whether the shape paints every pixel of its rectangle fully opaque: a plain rectangle of opaque colours.</summary>
+    public bool PaintsOpaqueRectangle => Kind == ShapeKind.Rectangle && Color.Alpha == 255 && (Gradient == null || Array.TrueForAll(Gradient.Colors, static c => c.Alpha == 255));
+
     protected override void Draw(DrawContext context)
     {
         var canvas = context.Canvas;

@@ -13,6 +13,8 @@ public sealed class StageRenderer
     readonly DrawContext context;
     readonly List<IDrawScope> scopeBuffer = [];
     SKMatrix worldView;
+    // An opaque shape that covered the whole game in the last pass, to be checked again before the next.
+    Shape? cover;
 
     public StageRenderer(Stage stage)
     {
@@ -36,12 +38,40 @@ public sealed class StageRenderer
     {
         using var _ = stage.Enter();
         context.Reset(canvas, viewport);
+        cover = null;
         if (canvas != null) LastContext = canvas.Context;
         var world = WorldView(camera, viewport);
         worldView = world;
         if (subtree == null || subtree == stage.Root) DrawNode(stage.Root, world);
         else if (subtree.Stage == stage) DrawNode(subtree, ParentMatrix(subtree, world));
         if (canvas != null) canvas.ResetMatrix();
+    }
+
+    /// <summary>
+    /// Whether the stage as it stands now paints the whole game rectangle opaque, so that nothing drawn beneath it would show:
+    /// the opaque shape that covered it in the last pass still does, at full opacity, untinted and unclipped.
+    /// </summary>
+    public bool CoversGame(Viewport viewport)
+    {
+        if (cover is not { } plate || plate.IsDestroyed || !plate.IsActiveAndEnabled || !plate.Node.ActiveInHierarchy || !plate.PaintsOpaqueRectangle) return false;
+        if (plate.Picture is { } picture && !picture.IsActiveAndEnabled) return false;
+        for (var n = plate.Node; n != null; n = n.Parent)
+        {
+            var components = n.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (!components[i].IsActiveAndEnabled) continue;
+                if (components[i] is GroupOpacity { Alpha: < 1 } or ColorTint or RectMask) return false;
+            }
+        }
+        return Covers(plate, DrawMatrixOf(plate.Node, viewport), viewport);
+    }
+
+    // Whether the shape's rectangle, drawn through the matrix without rotation, spans the game rectangle.
+    static bool Covers(Shape plate, SKMatrix drawMatrix, Viewport viewport)
+    {
+        if (plate.Node.Rect == null || drawMatrix.SkewX != 0 || drawMatrix.SkewY != 0 || drawMatrix.Persp0 != 0 || drawMatrix.Persp1 != 0) return false;
+        return drawMatrix.MapRect(plate.Node.Rect.DrawRect).Contains(viewport.GameRect);
     }
 
     SKMatrix ParentMatrix(Node node, SKMatrix world)
@@ -137,6 +167,9 @@ public sealed class StageRenderer
                 catch (Exception e) { stage.ReportError($"Exception drawing {visual}", e); }
             }
             if (c is IHitShape shape) context.AddHit(node, shape);
+            if (cover == null && c is Shape { PaintsOpaqueRectangle: true } plate && Covers(plate, drawMatrix, context.Viewport) && context.Opacity >= 1 && context.ColorFilter == null
+                && context.Clip.Contains(context.Viewport.GameRect))
+                cover = plate;
         }
 
         var sorted = node.CachedComponent<DepthSorted>();

@@ -23,13 +23,20 @@ public sealed class StillPicture : Visual
     public const int Bands = 8;
     /// <summary>Device pixels a member's box is widened by when it is matched to the bands.</summary>
     const float EdgePixels = 2;
+    /// <summary>Device pixels of empty room across which two pieces of a band are kept as one.</summary>
+    public const int MergeGap = 24;
+    /// <summary>The most pieces a band is kept as.</summary>
+    public const int MaxPieces = 4;
 
     static readonly SKMatrix Flip = SKMatrix.CreateScale(1, -1);
 
     readonly List<Entry> entries = [];
     readonly bool[] held = new bool[Bands];
     // Held bands without members have no image: there is nothing to draw.
-    readonly SKImage?[] images = new SKImage?[Bands];
+    // Each band is kept as the few pieces of it that its members reach, so that the empty room between them costs nothing to draw.
+    readonly List<Cut>[] images = [.. Enumerable.Range(0, Bands).Select(static _ => new List<Cut>())];
+    // The members' boxes within the band being made, gathered and then merged into its pieces.
+    readonly List<SKRect> reach = [];
     // Where a band is drawn before it is copied into its image; kept while the screen keeps its size and drawing context.
     SKSurface? scratch;
     readonly bool[] stale = new bool[Bands];
@@ -134,7 +141,7 @@ public sealed class StillPicture : Visual
             var band = Band(b);
             if (held[b])
             {
-                if (images[b] is { } image) canvas.DrawImage(image, band.Left, band.Top, ArtPainter.Sampling);
+                foreach (var cut in images[b]) canvas.DrawImage(cut.Image, cut.At.X, cut.At.Y, ArtPainter.Sampling);
                 continue;
             }
             canvas.Save();
@@ -185,14 +192,16 @@ public sealed class StillPicture : Visual
             if (Band(b).IntersectsWith(bounds)) changed[b] = true;
     }
 
-    // The shown members that reach into the band (all of them for an empty band), each at its place shifted by the given matrix.
-    int DrawMembers(DrawContext context, SKCanvas canvas, SKMatrix shift, SKRect band)
+    // The shown members that reach into the band (all of them for an empty band), each at its place shifted by the given matrix;
+    // their boxes on the screen are added to boxes when it is given.
+    int DrawMembers(DrawContext context, SKCanvas canvas, SKMatrix shift, SKRect band, List<SKRect>? boxes = null)
     {
         var screenMatrix = context.Matrix;
         var drawn = 0;
         foreach (var entry in entries)
         {
             if (!entry.Shown || (!band.IsEmpty && !band.IntersectsWith(entry.Bounds))) continue;
+            boxes?.Add(entry.Bounds);
             drawn++;
             var at = shift.PreConcat(entry.Matrix);
             context.Matrix = at;
@@ -222,20 +231,56 @@ public sealed class StillPicture : Visual
         surface.Canvas.Clear(SKColors.Transparent);
         context.Canvas = surface.Canvas;
         var drawn = 0;
-        try { drawn = DrawMembers(context, surface.Canvas, SKMatrix.CreateTranslation(-band.Left, -band.Top), band); }
+        reach.Clear();
+        try { drawn = DrawMembers(context, surface.Canvas, SKMatrix.CreateTranslation(-band.Left, -band.Top), band, reach); }
         finally
         {
             context.Canvas = screen;
             screen.SetMatrix(context.Matrix);
         }
-        images[b]?.Dispose();
-        images[b] = null;
+        DropImages(b);
         // A band without members is held as nothing to draw. The others are copied off their surfaces into plain pictures:
         // a software renderer draws a picture that was never a drawing target far more cheaply than the surface itself.
-        if (drawn > 0) images[b] = Copy(surface, new SKRectI(0, 0, width, height), screen.Context as GRContext);
+        if (drawn > 0)
+            foreach (var piece in Pieces(reach, band, width, height))
+                images[b].Add(new Cut(Copy(surface, piece, screen.Context as GRContext), new SKPoint(band.Left + piece.Left, band.Top + piece.Top)));
         held[b] = true;
         stale[b] = false;
         MadeCount++;
+    }
+
+    /// <summary>
+    /// The pieces of a band (width x height, its top-left at the origin) to keep, in whole pixels: the members' screen boxes
+    /// merged where they overlap or lie within <see cref="MergeGap"/> pixels across, and all into one when they would make more
+    /// than <see cref="MaxPieces"/>, since every piece is a draw of its own.
+    /// </summary>
+    public static List<SKRectI> Pieces(List<SKRect> boxes, SKRect band, int width, int height)
+    {
+        var whole = new SKRectI(0, 0, width, height);
+        var pieces = new List<SKRectI>();
+        foreach (var box in boxes)
+        {
+            if (box.Width <= 0 || box.Height <= 0) continue;
+            var local = SKRectI.Intersect(SKRectI.Ceiling(new SKRect(box.Left - band.Left, box.Top - band.Top, box.Right - band.Left, box.Bottom - band.Top), outwards: true), whole);
+            if (local.Width > 0 && local.Height > 0) pieces.Add(local);
+        }
+        pieces.Sort(static (a, b) => a.Left.CompareTo(b.Left));
+        var merged = new List<SKRectI>();
+        foreach (var piece in pieces)
+        {
+            if (merged.Count > 0 && piece.Left <= merged[^1].Right + MergeGap) merged[^1] = SKRectI.Union(merged[^1], piece);
+            else merged.Add(piece);
+        }
+        if (merged.Count <= MaxPieces) return merged;
+        var all = merged[0];
+        foreach (var piece in merged) all = SKRectI.Union(all, piece);
+        return [all];
+    }
+
+    void DropImages(int band)
+    {
+        foreach (var cut in images[band]) cut.Image.Dispose();
+        images[band].Clear();
     }
 
     static SKImage Copy(SKSurface surface, SKRectI rect, GRContext? gpu)
@@ -261,8 +306,7 @@ public sealed class StillPicture : Visual
         for (var b = 0; b < Bands; b++)
         {
             held[b] = false;
-            images[b]?.Dispose();
-            images[b] = null;
+            DropImages(b);
             stale[b] = true;
             steady[b] = 0;
         }
@@ -300,6 +344,8 @@ public sealed class StillPicture : Visual
     }
 
     protected override void OnDestroyed() => Clear();
+
+    readonly record struct Cut(SKImage Image, SKPoint At);
 
     readonly record struct Entry(Visual Visual, Node Node, bool Live = false, bool Shown = false, int Version = -1, SKMatrix Matrix = default, SKRect Bounds = default);
 }

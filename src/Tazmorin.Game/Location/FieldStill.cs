@@ -6,7 +6,7 @@ namespace Tazmorin.Game.Location;
 
 /// <summary>
 /// Keeps what never moves on a town's field in the field's two still pictures: the ground and the river bed below the river's ripples,
-/// the road, the bridges and the props above them. A prop is handed back to its own place in the drawing while something that moves
+/// the road, the bridges and the props above them (those that the ripples do not reach join the picture below). A prop is handed back to its own place in the drawing while something that moves
 /// and stands behind it (a walker, a building, a prop handed back before it) reaches over it, so that the field looks just as if every
 /// piece were drawn in its turn.
 /// </summary>
@@ -34,6 +34,11 @@ public sealed class FieldStill : Component
     /// Takes the visuals of the layers under the moving parts and of those over them (each in tree order, without the parts that move)
     /// into the pictures below and above, and after the latter the props standing among the buildings, in the order they are drawn in.
     /// </summary>
+    /// <remarks>
+    /// A piece of the upper layers goes into the picture below instead when nothing that moves in the lower layers (the river's ripples)
+    /// reaches it, nor any piece before it that stays above: it then looks the same there, and the picture above keeps only what lies over the
+    /// ripples, which saves drawing a second screenful of mostly empty picture every frame.
+    /// </remarks>
     public void Arrange(StillPicture below, IReadOnlyList<Node> belowLayers, StillPicture over, IReadOnlyList<Node> overLayers, Node standingLayer)
     {
         below.Clear();
@@ -48,13 +53,57 @@ public sealed class FieldStill : Component
         var props = standingLayer.Children.Where(static c => c.GetComponent<BuildingView>() == null);
         // The order the depth-sorted layer draws them in: further first, equal depths in tree order.
         nodes.AddRange(props.Select((node, index) => (node, index)).OrderByDescending(static p => p.node.LocalPosition.Z).ThenBy(static p => p.index).Select(static p => p.node));
-        over.Add(nodes);
-        for (var i = 0; i < over.MemberCount; i++)
+
+        var ripples = MovingBoxes(belowLayers);
+        var staying = new List<SKRect>();
+        var lowered = new List<Node>();
+        var kept = new List<Node>();
+        foreach (var node in nodes)
         {
-            var node = over.MemberNode(i);
-            memberNodes.Add(node);
-            members.Add(new Member(BoxOf(node, self: true) ?? SKRect.Empty, node.LocalPosition.Z, IsProp: node.Parent == standingLayer));
+            // A piece whose extent cannot be told may cover anything; one that shows nothing is in nobody's way.
+            var box = BoxOf(node, self: true) ?? Everywhere;
+            if (box.IsEmpty || (!ripples.Exists(r => r.IntersectsWith(box)) && !staying.Exists(s => s.IntersectsWith(box)))) lowered.Add(node);
+            else
+            {
+                kept.Add(node);
+                staying.Add(box);
+            }
         }
+        var first = below.MemberCount;
+        below.Add(lowered);
+        over.Add(kept);
+        // In the order they are drawn in: the lowered pieces with the picture below, then the picture above.
+        for (var i = first; i < below.MemberCount; i++) AddMember(below, i, standingLayer);
+        for (var i = 0; i < over.MemberCount; i++) AddMember(over, i, standingLayer);
+    }
+
+    void AddMember(StillPicture picture, int index, Node standingLayer)
+    {
+        var node = picture.MemberNode(index);
+        memberNodes.Add(node);
+        members.Add(new Member(BoxOf(node, self: true) ?? SKRect.Empty, node.LocalPosition.Z, IsProp: node.Parent == standingLayer, picture, index));
+    }
+
+    // The boxes of what moves among the lower layers (everywhere, when one cannot be told).
+    List<SKRect> MovingBoxes(IReadOnlyList<Node> layers)
+    {
+        var boxes = new List<SKRect>();
+        foreach (var layer in layers) AddMovingParts(layer, boxes);
+        return boxes;
+    }
+
+    void AddMovingParts(Node node, List<SKRect> boxes)
+    {
+        if (node.GetComponent<BuildingPart>() != null)
+        {
+            // Widened by as far as its motion may take it: a turn about any point of its box, a puff's rise, and its rest width.
+            var box = BoxOf(node, self: false) ?? Everywhere;
+            var reach = MathF.Sqrt(box.Width * box.Width + box.Height * box.Height) + PartMotions.PuffRise + TakeMargin;
+            box.Inflate(reach, reach);
+            boxes.Add(box);
+            return;
+        }
+        foreach (var child in node.Children) AddMovingParts(child, boxes);
     }
 
     static List<Node> StillNodes(IReadOnlyList<Node> layers)
@@ -79,8 +128,8 @@ public sealed class FieldStill : Component
         for (var i = 0; i < members.Count; i++)
         {
             var member = members[i];
-            var live = member.Box.IsEmpty || Blocked(member, above.IsLive(i) ? ReturnMargin : TakeMargin);
-            above.SetLive(i, live);
+            var live = member.Box.IsEmpty || Blocked(member, member.Picture.IsLive(member.Index) ? ReturnMargin : TakeMargin);
+            member.Picture.SetLive(member.Index, live);
             if (live) liveSoFar.Add(i);
         }
     }
@@ -148,5 +197,5 @@ public sealed class FieldStill : Component
         return true;
     }
 
-    readonly record struct Member(SKRect Box, float Depth, bool IsProp);
+    readonly record struct Member(SKRect Box, float Depth, bool IsProp, StillPicture Picture, int Index);
 }

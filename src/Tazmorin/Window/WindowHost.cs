@@ -156,7 +156,7 @@ public sealed class WindowHost : IDisposable
     {
         Raylib.BeginDrawing();
         var canvas = surface!.Begin(viewport.DeviceWidth, viewport.DeviceHeight);
-        backdrop!.Draw(canvas, viewport);
+        backdrop!.Draw(canvas, viewport, stage.Renderer.CoversGame(viewport));
         canvas.Save();
         canvas.ClipRect(viewport.GameRect);
         stage.Renderer.Render(canvas, viewport);

@@ -106,4 +106,26 @@ public class StillPictureTests
         for (var i = 0; i < StillPicture.SteadyFrames + 1; i++) pictured.Stage.Render(Width * 2, Height * 2).Dispose();
         Assert.Equal(2 * StillPicture.Bands, pictured.Picture!.MadeCount);
     }
+
+    public static TheoryData<float[][], int[][]> Reaches => new()
+    {
+        // Apart by more than the gap: two pieces, clipped to the band and rounded outwards.
+        { [[-10, 5, 30.5f, 40], [100, 10, 140, 50]], [[0, 0, 21, 20], [90, 0, 130, 20]] },
+        // Within the gap, or overlapping: one piece.
+        { [[0, 10, 40, 20], [60, 12, 80, 18], [70, 10, 90, 30]], [[0, 0, 80, 20]] },
+        // Outside the band or empty: nothing.
+        { [[500, 10, 600, 20], [20, 10, 20, 20]], [] },
+        // More pieces than a band is kept as: the whole of them as one.
+        { [[10, 10, 15, 12], [50, 10, 55, 12], [90, 10, 95, 12], [130, 10, 135, 12], [170, 10, 175, 15]], [[0, 0, 165, 5]] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Reaches))]
+    public void ABandIsKeptAsTheFewPiecesItsMembersReach(float[][] boxes, int[][] expected)
+    {
+        // A band 200 x 20 pixels whose top-left is at (10, 10) on the screen.
+        var band = SKRect.Create(10, 10, 200, 20);
+        var pieces = StillPicture.Pieces([.. boxes.Select(static b => new SKRect(b[0], b[1], b[2], b[3]))], band, 200, 20);
+        Assert.Equal(expected.Select(static e => new SKRectI(e[0], e[1], e[2], e[3])), pieces);
+    }
 }
