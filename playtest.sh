@@ -4,5 +4,5 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 bash tools/scripts/system-packages.sh run
-dotnet build tools/Tazmorin.Playtest -c Release -nologo -v quiet -clp:NoSummary -o out/playtest >/dev/null
+bash tools/scripts/build-game.sh tools/Tazmorin.Playtest out/playtest
 exec out/playtest/Tazmorin.Playtest "$@"

@@ -7,5 +7,5 @@ if ! command -v dotnet >/dev/null 2>&1; then
   exit 1
 fi
 bash tools/scripts/system-packages.sh run
-dotnet build src/Tazmorin -c Release -nologo -v quiet -clp:NoSummary -o out/game >/dev/null
+bash tools/scripts/build-game.sh src/Tazmorin out/game
 exec out/game/Tazmorin "$@"

@@ -23,6 +23,9 @@ public sealed class ArtLibrary : IDisposable
     readonly Dictionary<string, IReadOnlyList<ArtPart>> movingParts = [];
     ArtPreloader? preloader;
     bool readingAheadPaused;
+    // Visuals shown or given new art since the last picture, whose rasters are made together before it.
+    readonly List<Visual> wanting = [];
+    readonly List<(ArtPiece Piece, float Scale)> wantedRasters = [];
 
     /// <summary>While set, the reading ahead waits before its next piece, so that a minimised game rests; a piece drawn meanwhile is read by the drawing thread.</summary>
     public bool ReadingAheadPaused
@@ -67,6 +70,31 @@ public sealed class ArtLibrary : IDisposable
     {
         preloader ??= new ArtPreloader(PathOf) { Paused = readingAheadPaused };
         preloader.Add(keys.Where(k => !pieces.ContainsKey(k)));
+    }
+
+    internal void Want(Visual visual)
+    {
+        visual.ArtWanted = true;
+        wanting.Add(visual);
+    }
+
+    /// <summary>
+    /// Makes ready, several at once, the rasters that the visuals shown or given new art since the last call will ask for when drawn
+    /// on a screen of that size: a screen that opens with many new pieces then waits for the slowest of them, not for all in turn.
+    /// </summary>
+    public void RasteriseWanted(Viewport viewport)
+    {
+        if (wanting.Count == 0) return;
+        wantedRasters.Clear();
+        for (var i = 0; i < wanting.Count; i++)
+        {
+            var visual = wanting[i];
+            visual.ArtWanted = false;
+            if (visual.IsActiveAndEnabled && !visual.IsDestroyed && visual.WantedRaster(viewport) is { } wanted) wantedRasters.Add(wanted);
+        }
+        wanting.Clear();
+        ArtPiece.RasteriseAll(wantedRasters);
+        wantedRasters.Clear();
     }
 
     /// <summary>The key of every piece under the art folder, in the order of the folders given first, then the rest by name.</summary>

@@ -94,29 +94,70 @@ public sealed class ArtPiece : IDisposable
         return Math.Clamp(MathF.Pow(2, steps / BucketsPerOctave), MinRasterScale, MaxRasterScale);
     }
 
-    /// <summary>A raster of the view box at the bucket of the given scale, with the scale it was made at.</summary>
-    public ArtRaster Raster(float wantedScale)
+    /// <summary>The scale a raster for the wanted scale is made at: its bucket, or smaller where that would pass the largest side.</summary>
+    float RasterScale(float wantedScale)
     {
         var scale = Bucket(wantedScale);
         var longest = Math.Max(Bounds.Width, Bounds.Height) * scale;
-        if (longest > MaxRasterSide) scale = MaxRasterSide / Math.Max(Bounds.Width, Bounds.Height);
-        useCounter++;
-        var free = 0;
+        return longest > MaxRasterSide ? MaxRasterSide / Math.Max(Bounds.Width, Bounds.Height) : scale;
+    }
+
+    int SlotOf(float scale)
+    {
         for (var i = 0; i < RasterSlots; i++)
-        {
-            if (slotImages[i] != null && slotScales[i] == scale)
-            {
-                slotUsed[i] = useCounter;
-                return new ArtRaster(slotImages[i]!, scale, slotOffsets[i]);
-            }
+            if (slotImages[i] != null && slotScales[i] == scale) return i;
+        return -1;
+    }
+
+    /// <summary>A raster of the view box at the bucket of the given scale, with the scale it was made at.</summary>
+    public ArtRaster Raster(float wantedScale)
+    {
+        var scale = RasterScale(wantedScale);
+        useCounter++;
+        var slot = SlotOf(scale);
+        if (slot < 0) slot = Keep(scale, Rasterise(scale));
+        slotUsed[slot] = useCounter;
+        return new ArtRaster(slotImages[slot]!, scale, slotOffsets[slot]);
+    }
+
+    /// <summary>Whether a raster for the wanted scale is ready.</summary>
+    public bool HasRaster(float wantedScale) => SlotOf(RasterScale(wantedScale)) >= 0;
+
+    // Puts a new raster in the least recently used slot.
+    int Keep(float scale, (SKImage Image, SKPointI Offset) made)
+    {
+        var free = 0;
+        for (var i = 1; i < RasterSlots; i++)
             if (slotUsed[i] < slotUsed[free]) free = i;
-        }
         slotImages[free]?.Dispose();
-        (slotImages[free], slotOffsets[free]) = Rasterise(scale);
+        (slotImages[free], slotOffsets[free]) = made;
         slotScales[free] = scale;
-        slotUsed[free] = useCounter;
+        slotUsed[free] = ++useCounter;
         RasterCount++;
-        return new ArtRaster(slotImages[free]!, scale, slotOffsets[free]);
+        return free;
+    }
+
+    /// <summary>
+    /// Makes the rasters for these pieces at these wanted scales that are not ready yet, each on a thread of its own, so that a screen
+    /// showing many new pieces at once waits for the slowest of them rather than for all in turn. Only the drawing runs on other threads.
+    /// </summary>
+    public static void RasteriseAll(List<(ArtPiece Piece, float WantedScale)> wanted)
+    {
+        List<(ArtPiece Piece, float Scale)>? jobs = null;
+        for (var i = 0; i < wanted.Count; i++)
+        {
+            var (piece, wantedScale) = wanted[i];
+            if (!float.IsFinite(wantedScale) || wantedScale <= 0 || piece.Bounds.Width <= 0 || piece.Bounds.Height <= 0) continue;
+            var scale = piece.RasterScale(wantedScale);
+            if (piece.SlotOf(scale) >= 0) continue;
+            jobs ??= [];
+            if (!jobs.Contains((piece, scale))) jobs.Add((piece, scale));
+        }
+        if (jobs == null) return;
+        var made = new (SKImage Image, SKPointI Offset)[jobs.Count];
+        if (jobs.Count == 1) made[0] = jobs[0].Piece.Rasterise(jobs[0].Scale);
+        else Parallel.For(0, jobs.Count, i => made[i] = jobs[i].Piece.Rasterise(jobs[i].Scale));
+        for (var i = 0; i < jobs.Count; i++) jobs[i].Piece.Keep(jobs[i].Scale, made[i]);
     }
 
     (SKImage Image, SKPointI Offset) Rasterise(float scale)

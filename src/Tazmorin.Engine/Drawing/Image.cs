@@ -11,11 +11,31 @@ public class Image : Visual
     string? resolvedKey;
     ArtPiece? resolvedPiece;
     float fillAmount = 1;
+    string? art;
+    string? overrideArt;
 
     /// <summary>The art piece's key, such as "ui/button-green"; none draws a flat colour.</summary>
-    public string? Art { get; set; }
+    public string? Art
+    {
+        get => art;
+        set
+        {
+            if (art == value) return;
+            art = value;
+            WantArt();
+        }
+    }
     /// <summary>A piece shown instead of <see cref="Art"/> while set; the own piece stays underneath.</summary>
-    public string? OverrideArt { get; set; }
+    public string? OverrideArt
+    {
+        get => overrideArt;
+        set
+        {
+            if (overrideArt == value) return;
+            overrideArt = value;
+            WantArt();
+        }
+    }
     /// <summary>A ready bitmap (a capture, say) shown instead of any art.</summary>
     public SKImage? Bitmap { get; set; }
 
@@ -108,11 +128,25 @@ public class Image : Visual
         if (restoreTo >= 0) canvas.RestoreToCount(restoreTo);
     }
 
-    ArtPiece? Resolve(DrawContext context, string key)
+    protected override void OnEnabled() => WantArt();
+
+    internal override (ArtPiece Piece, float Scale)? WantedRaster(Viewport viewport)
+    {
+        // A nine-patch is laid out by its own cache, and a bitmap needs no raster.
+        if (Bitmap != null || Mode == ImageMode.Sliced || Color.Alpha == 0 || Node.Rect == null || ShownArt is not { } key || Resolve(Stage!, key) is not { } piece) return null;
+        var rect = Node.Rect.DrawRect;
+        if (rect.Width <= 0 || rect.Height <= 0) return null;
+        var target = PreserveAspect ? Fit(rect, piece.Bounds.Size) : rect;
+        return (piece, ArtPainter.WantedScale(piece, target, ArtPainter.DeviceScale(StageRenderer.DrawMatrixOf(Node, viewport))));
+    }
+
+    ArtPiece? Resolve(DrawContext context, string key) => Resolve(context.Stage, key);
+
+    ArtPiece? Resolve(Scene.Stage stage, string key)
     {
         if (!ReferenceEquals(key, resolvedKey) && key != resolvedKey)
         {
-            resolvedPiece = ArtLibrary.Of(context.Stage).Find(key);
+            resolvedPiece = ArtLibrary.Of(stage).Find(key);
             resolvedKey = key;
         }
         return resolvedPiece;

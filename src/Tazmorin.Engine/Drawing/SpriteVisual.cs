@@ -20,9 +20,27 @@ public class SpriteVisual : Visual
     bool flipY;
     float scale = 1;
 
-    public string? Art { get => art; set => SetLook(ref art, value); }
+    public string? Art
+    {
+        get => art;
+        set
+        {
+            if (value == art) return;
+            SetLook(ref art, value);
+            WantArt();
+        }
+    }
     /// <summary>A piece shown instead of <see cref="Art"/> while set.</summary>
-    public string? OverrideArt { get => overrideArt; set => SetLook(ref overrideArt, value); }
+    public string? OverrideArt
+    {
+        get => overrideArt;
+        set
+        {
+            if (value == overrideArt) return;
+            SetLook(ref overrideArt, value);
+            WantArt();
+        }
+    }
     public SKColor Color { get => color; set => SetLook(ref color, value); }
     public bool Grey { get => grey; set => SetLook(ref grey, value); }
     public bool FlipX { get => flipX; set => SetLook(ref flipX, value); }
@@ -42,17 +60,31 @@ public class SpriteVisual : Visual
         return new SKRect(b.Left * k, b.Top * k, b.Right * k, b.Bottom * k);
     }
 
+    protected override void OnEnabled() => WantArt();
+
+    internal override (ArtPiece Piece, float Scale)? WantedRaster(Viewport viewport)
+    {
+        if (Scale == 0 || Color.Alpha == 0 || Resolve(Stage!) is not { } piece) return null;
+        return (piece, ArtPainter.DeviceScale(StageRenderer.DrawMatrixOf(Node, viewport)) * Math.Abs(Scale / PixelsPerUnit));
+    }
+
+    ArtPiece? Resolve(Scene.Stage stage)
+    {
+        var key = ShownArt;
+        if (key == null) return null;
+        if (!ReferenceEquals(key, resolvedKey) && key != resolvedKey)
+        {
+            resolvedPiece = ArtLibrary.Of(stage).Find(key);
+            resolvedKey = key;
+        }
+        return resolvedPiece;
+    }
+
     protected override void Draw(DrawContext context)
     {
         var canvas = context.Canvas;
-        var key = ShownArt;
-        if (canvas == null || key == null || Scale == 0) return;
-        if (!ReferenceEquals(key, resolvedKey) && key != resolvedKey)
-        {
-            resolvedPiece = ArtLibrary.Of(context.Stage).Find(key);
-            resolvedKey = key;
-        }
-        var piece = resolvedPiece;
+        if (canvas == null || Scale == 0) return;
+        var piece = Resolve(context.Stage);
         if (piece == null) return;
 
         var paint = tinted.Prepare(context, Color, Grey ? 1 : 0, multiply: true);

@@ -31,7 +31,16 @@ public sealed class StageRenderer
     public GRRecordingContext? LastContext { get; private set; }
 
     /// <summary>Draws the stage, or with no canvas only records where its hit areas are.</summary>
-    public void Render(SKCanvas? canvas, Viewport viewport) => Render(canvas, viewport, Camera.Main(stage));
+    /// <summary>Draws the stage through its main camera, after making ready together the art of what was shown since the last picture.</summary>
+    public void Render(SKCanvas? canvas, Viewport viewport)
+    {
+        if (canvas != null)
+        {
+            using var _ = stage.Enter();
+            ArtLibrary.Of(stage).RasteriseWanted(viewport);
+        }
+        Render(canvas, viewport, Camera.Main(stage));
+    }
 
     /// <summary>Draws the stage through a given camera, or only one subtree of it (placed where the whole tree would put it, without the scopes above it).</summary>
     public void Render(SKCanvas? canvas, Viewport viewport, Camera? camera, Node? subtree = null)

@@ -16,6 +16,18 @@ public abstract class Visual : Component
     /// <summary>The still picture that draws this visual in its place; the renderer then skips it.</summary>
     internal StillPicture? Picture { get; set; }
 
+    /// <summary>Whether the visual waits in its library's list of those whose art is to be made ready before the next picture.</summary>
+    internal bool ArtWanted { get; set; }
+
+    /// <summary>The piece the visual will draw and the scale it will ask for (device pixels per SVG unit), when it draws one.</summary>
+    internal virtual (ArtPiece Piece, float Scale)? WantedRaster(Viewport viewport) => null;
+
+    /// <summary>Asks for the visual's art to be made ready, among others, before the next picture: after it is shown or given a new piece.</summary>
+    protected void WantArt()
+    {
+        if (!ArtWanted && IsActiveAndEnabled && Stage is { } stage) ArtLibrary.Of(stage).Want(this);
+    }
+
     /// <summary>Marks a change to what the visual shows (a new piece, colour or size).</summary>
     protected void LookChanged() => LookVersion++;
 
