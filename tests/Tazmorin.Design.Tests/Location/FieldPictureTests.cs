@@ -37,10 +37,7 @@ public class FieldPictureTests
     public void TheLargestTownOfEachIslandStandsBuilt(int island, int location)
     {
         using var town = new TownStage(island, location, coins: 1e15);
-        foreach (var view in town.Field.buildingItems)
-            for (var step = 0; step < 3; step++)
-                view.OnActivateButton(true, 0);
-        town.Play(30);
+        town.BuildAll(30);
         town.Shot($"isle{island + 1}-town{location + 1}");
         Assert.Empty(town.Log.Errors);
     }

@@ -13,10 +13,7 @@ public class FieldStillTests
     public void ABuiltTownLooksTheSameFromItsPicturesAsDrawnPieceByPiece(int island, int location)
     {
         using var town = new TownStage(island, location, coins: 1e15);
-        foreach (var view in town.Field.buildingItems)
-            for (var step = 0; step < 3; step++)
-                view.OnActivateButton(true, 0);
-        town.Play(20);
+        town.BuildAll(20);
         var field = town.Field;
         var (below, above) = (field.stillBelow!, field.stillAbove!);
         // Of the road, the bridges and the props, those away from the river's ripples are drawn with the ground; the rest over them.

@@ -64,6 +64,15 @@ public sealed class TownStage : IDisposable
         }
     }
 
+    /// <summary>Raises every building of the town by its three presses, and plays on until they stand.</summary>
+    public void BuildAll(double seconds)
+    {
+        foreach (var view in Field.buildingItems)
+            for (var step = 0; step < 3; step++)
+                view.OnActivateButton(true, 0);
+        Play(seconds);
+    }
+
     /// <summary>The window point over a building's body.</summary>
     public Vector2 PointOf(BuildingView view) => TestWindow.DeviceOf(Stage, view.Node, new Vector2(0, 0.6f));
 
