@@ -5,6 +5,14 @@ using Tazmorin.Engine.Text;
 
 namespace Tazmorin.Engine.Tests.Drawing;
 
+/// <summary>
+/// Run alone: the drawing library keeps one table of its objects for the whole process, and a thread that adds to it while
+/// other tests fill it may pay for growing it, which would count as this thread's allocation.
+/// </summary>
+[CollectionDefinition(nameof(AllocationTests), DisableParallelization = true)]
+public sealed class AllocationTestsRunAlone;
+
+[Collection(nameof(AllocationTests))]
 public class AllocationTests
 {
     const int Frames = 40;
