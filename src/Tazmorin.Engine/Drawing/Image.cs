@@ -15,27 +15,9 @@ public class Image : Visual
     string? overrideArt;
 
     /// <summary>The art piece's key, such as "ui/button-green"; none draws a flat colour.</summary>
-    public string? Art
-    {
-        get => art;
-        set
-        {
-            if (art == value) return;
-            art = value;
-            WantArt();
-        }
-    }
+    public string? Art { get => art; set => SetArt(ref art, value); }
     /// <summary>A piece shown instead of <see cref="Art"/> while set; the own piece stays underneath.</summary>
-    public string? OverrideArt
-    {
-        get => overrideArt;
-        set
-        {
-            if (overrideArt == value) return;
-            overrideArt = value;
-            WantArt();
-        }
-    }
+    public string? OverrideArt { get => overrideArt; set => SetArt(ref overrideArt, value); }
     /// <summary>A ready bitmap (a capture, say) shown instead of any art.</summary>
     public SKImage? Bitmap { get; set; }
 

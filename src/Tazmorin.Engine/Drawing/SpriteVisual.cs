@@ -20,27 +20,9 @@ public class SpriteVisual : Visual
     bool flipY;
     float scale = 1;
 
-    public string? Art
-    {
-        get => art;
-        set
-        {
-            if (value == art) return;
-            SetLook(ref art, value);
-            WantArt();
-        }
-    }
+    public string? Art { get => art; set => SetArt(ref art, value); }
     /// <summary>A piece shown instead of <see cref="Art"/> while set.</summary>
-    public string? OverrideArt
-    {
-        get => overrideArt;
-        set
-        {
-            if (value == overrideArt) return;
-            SetLook(ref overrideArt, value);
-            WantArt();
-        }
-    }
+    public string? OverrideArt { get => overrideArt; set => SetArt(ref overrideArt, value); }
     public SKColor Color { get => color; set => SetLook(ref color, value); }
     public bool Grey { get => grey; set => SetLook(ref grey, value); }
     public bool FlipX { get => flipX; set => SetLook(ref flipX, value); }

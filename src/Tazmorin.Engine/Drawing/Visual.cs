@@ -28,6 +28,15 @@ public abstract class Visual : Component
         if (!ArtWanted && IsActiveAndEnabled && Stage is { } stage) ArtLibrary.Of(stage).Want(this);
     }
 
+    /// <summary>Sets a piece's key; a new one marks a change and asks for its art to be made ready.</summary>
+    protected void SetArt(ref string? field, string? value)
+    {
+        if (field == value) return;
+        field = value;
+        LookVersion++;
+        WantArt();
+    }
+
     /// <summary>Marks a change to what the visual shows (a new piece, colour or size).</summary>
     protected void LookChanged() => LookVersion++;
 
