@@ -16,7 +16,8 @@ public static class ArtPainter
     public static void DrawWhole(SKCanvas canvas, ArtPiece piece, SKRect destination, float deviceScale, SKPaint paint)
     {
         var bounds = piece.Bounds;
-        if (bounds.Width <= 0 || bounds.Height <= 0 || destination.Width == 0 || destination.Height == 0) return;
+        // A piece shrunk to nothing (a row popping in from zero, say) shows nothing, and must not be rasterised at a default scale.
+        if (bounds.Width <= 0 || bounds.Height <= 0 || destination.Width == 0 || destination.Height == 0 || !(deviceScale > 0) || !float.IsFinite(deviceScale)) return;
         var stretch = Math.Max(Math.Abs(destination.Width) / bounds.Width, Math.Abs(destination.Height) / bounds.Height);
         DrawRaster(canvas, piece.Raster(deviceScale * stretch), bounds, destination, Sampling, paint);
     }
@@ -42,6 +43,7 @@ public static class ArtPainter
     /// <summary>The piece as a nine-patch: corners at <paramref name="sliceScale"/> local units per SVG unit (shrunk together when the rectangle is too small), middles stretched.</summary>
     public static void DrawSliced(SKCanvas canvas, ArtPiece piece, SKRect destination, float deviceScale, float sliceScale, SKPaint paint)
     {
+        if (!(deviceScale > 0) || !float.IsFinite(deviceScale)) return;
         var insets = piece.Slices;
         if (insets.IsEmpty)
         {

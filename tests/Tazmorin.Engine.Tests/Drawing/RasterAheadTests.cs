@@ -48,4 +48,21 @@ public class RasterAheadTests
         Assert.Equal(2, pieces[1].RasterCount);
         Assert.Equal(1, pieces[2].RasterCount);
     }
+
+    [Fact]
+    public void APieceShrunkToNothingIsNotRasterised()
+    {
+        using var d = new DrawingStage();
+        d.Art("coin", Coin);
+        // A row popping in from nothing: its holder starts at scale zero.
+        var row = d.Box(0, 0, 200, 200, name: "Row");
+        row.LocalScale = new Vector3(0, 0, 1);
+        d.Box(0, 0, 100, 100, row, "Icon").AddComponent(new Image { Art = "coin" });
+        using (d.Render()) { }
+        var piece = ArtLibrary.Of(d.Stage).Find("coin")!;
+        Assert.Equal(0, piece.RasterCount);
+        row.LocalScale = Vector3.One;
+        using (d.Render()) { }
+        Assert.Equal(1, piece.RasterCount);
+    }
 }
