@@ -26,6 +26,8 @@ public sealed class ArtLibrary : IDisposable
     // Visuals shown or given new art since the last picture, whose rasters are made together before it.
     readonly List<Visual> wanting = [];
     readonly List<(ArtPiece Piece, float Scale)> wantedRasters = [];
+    // Rasters that drew a near one in the last picture, made with the wanted ones before the next.
+    readonly List<(ArtPiece Piece, float Scale)> wantedLater = [];
 
     /// <summary>While set, the reading ahead waits before its next piece, so that a minimised game rests; a piece drawn meanwhile is read by the drawing thread.</summary>
     public bool ReadingAheadPaused
@@ -72,10 +74,33 @@ public sealed class ArtLibrary : IDisposable
         preloader.Add(keys.Where(k => !pieces.ContainsKey(k)));
     }
 
+    /// <summary>
+    /// While set (the screen's own picture is being drawn), a piece asked for at a new scale that it already has a raster near
+    /// draws that one for this frame and has the new one made with the others before the next: a row growing in as it opens
+    /// then costs no raster per frame and per piece. Pictures that are kept (still pictures, screenshots) never take one.
+    /// </summary>
+    internal bool StandInsAllowed { get; set; }
+
+    /// <summary>Whether a piece may draw a near raster now; the one it wants is then made before the next picture.</summary>
+    internal bool TakeStandIn(ArtPiece piece, float wantedScale)
+    {
+        if (!StandInsAllowed) return false;
+        wantedLater.Add((piece, wantedScale));
+        return true;
+    }
+
     internal void Want(Visual visual)
     {
         visual.ArtWanted = true;
         wanting.Add(visual);
+    }
+
+    /// <summary>Lets go of the visuals waiting for their art, as when nothing is drawn; each is made when it is first drawn.</summary>
+    public void ForgetWanted()
+    {
+        foreach (var visual in wanting) visual.ArtWanted = false;
+        wanting.Clear();
+        wantedLater.Clear();
     }
 
     /// <summary>
@@ -84,8 +109,10 @@ public sealed class ArtLibrary : IDisposable
     /// </summary>
     public void RasteriseWanted(Viewport viewport)
     {
-        if (wanting.Count == 0) return;
+        if (wanting.Count == 0 && wantedLater.Count == 0) return;
         wantedRasters.Clear();
+        wantedRasters.AddRange(wantedLater);
+        wantedLater.Clear();
         for (var i = 0; i < wanting.Count; i++)
         {
             var visual = wanting[i];
@@ -202,7 +229,7 @@ public sealed class ArtLibrary : IDisposable
             Log.Error($"Art piece '{key}' could not be read from {ArtFolder}/{key}.svg: {source.Error}");
             return null;
         }
-        return new ArtPiece(key, source.Picture, source.Bounds, SlicesOf(key), source.Visible);
+        return new ArtPiece(key, source.Picture, source.Bounds, SlicesOf(key), source.Visible) { Owner = this };
     }
 
     void EnsureSlices()

@@ -19,7 +19,7 @@ public static class ArtPainter
         // A piece shrunk to nothing (a row popping in from zero, say) shows nothing, and must not be rasterised at a default scale.
         if (bounds.Width <= 0 || bounds.Height <= 0 || destination.Width == 0 || destination.Height == 0 || !(deviceScale > 0) || !float.IsFinite(deviceScale)) return;
         var stretch = Math.Max(Math.Abs(destination.Width) / bounds.Width, Math.Abs(destination.Height) / bounds.Height);
-        DrawRaster(canvas, piece.Raster(deviceScale * stretch), bounds, destination, Sampling, paint);
+        DrawRaster(canvas, piece.Raster(deviceScale * stretch, standIn: true), bounds, destination, Sampling, paint);
     }
 
     /// <summary>The scale a piece needs to fill <paramref name="destination"/> sharply: device pixels per SVG unit.</summary>

@@ -49,6 +49,8 @@ public sealed class ArtPiece : IDisposable
     }
 
     public string Key { get; }
+    /// <summary>The library the piece was loaded by, which may let it draw a near raster for a frame.</summary>
+    internal ArtLibrary? Owner { get; init; }
     /// <summary>The view box in SVG units; (0, 0) is the pivot.</summary>
     public SKRect Bounds { get; }
     public SliceInsets Slices
@@ -109,15 +111,35 @@ public sealed class ArtPiece : IDisposable
         return -1;
     }
 
-    /// <summary>A raster of the view box at the bucket of the given scale, with the scale it was made at.</summary>
-    public ArtRaster Raster(float wantedScale)
+    /// <summary>
+    /// A raster of the view box at the bucket of the given scale, with the scale it was made at. With <paramref name="standIn"/>,
+    /// a raster within an octave of it may be answered for this frame while the library allows it, and the right one is made before the next.
+    /// </summary>
+    public ArtRaster Raster(float wantedScale, bool standIn = false)
     {
         var scale = RasterScale(wantedScale);
         useCounter++;
         var slot = SlotOf(scale);
+        if (slot < 0 && standIn && NearSlot(scale) is var near && near >= 0 && Owner?.TakeStandIn(this, wantedScale) == true) slot = near;
         if (slot < 0) slot = Keep(scale, Rasterise(scale));
         slotUsed[slot] = useCounter;
-        return new ArtRaster(slotImages[slot]!, scale, slotOffsets[slot]);
+        return new ArtRaster(slotImages[slot]!, slotScales[slot], slotOffsets[slot]);
+    }
+
+    // The slot whose raster is nearest the scale, within an octave either way; a larger one first, as it only loses a little sharpness.
+    int NearSlot(float scale)
+    {
+        var best = -1;
+        var bestRank = float.MaxValue;
+        for (var i = 0; i < RasterSlots; i++)
+        {
+            if (slotImages[i] == null) continue;
+            var larger = slotScales[i] >= scale;
+            var ratio = larger ? slotScales[i] / scale : scale / slotScales[i];
+            var rank = larger ? ratio : ratio * 1.5f;
+            if (ratio <= 2 && rank < bestRank) (best, bestRank) = (i, rank);
+        }
+        return best;
     }
 
     /// <summary>Whether a raster for the wanted scale is ready.</summary>

@@ -31,15 +31,28 @@ public sealed class StageRenderer
     public GRRecordingContext? LastContext { get; private set; }
 
     /// <summary>Draws the stage, or with no canvas only records where its hit areas are.</summary>
-    /// <summary>Draws the stage through its main camera, after making ready together the art of what was shown since the last picture.</summary>
+    /// <summary>
+    /// Draws the stage through its main camera as the screen's own picture: the art of what was shown since the last one is made ready
+    /// together first, and a piece growing on screen may draw a near raster for a frame (see <see cref="ArtLibrary.StandInsAllowed"/>).
+    /// </summary>
     public void Render(SKCanvas? canvas, Viewport viewport)
     {
-        if (canvas != null)
+        if (canvas == null)
         {
-            using var _ = stage.Enter();
-            ArtLibrary.Of(stage).RasteriseWanted(viewport);
+            // Nothing is drawn, so nothing is made ahead: what was shown meanwhile is made when it is first drawn.
+            using (stage.Enter()) ArtLibrary.Of(stage).ForgetWanted();
+            Render(canvas, viewport, Camera.Main(stage));
+            return;
         }
-        Render(canvas, viewport, Camera.Main(stage));
+        ArtLibrary library;
+        using (stage.Enter())
+        {
+            library = ArtLibrary.Of(stage);
+            library.RasteriseWanted(viewport);
+        }
+        library.StandInsAllowed = true;
+        try { Render(canvas, viewport, Camera.Main(stage)); }
+        finally { library.StandInsAllowed = false; }
     }
 
     /// <summary>Draws the stage through a given camera, or only one subtree of it (placed where the whole tree would put it, without the scopes above it).</summary>

@@ -232,9 +232,14 @@ public sealed class StillPicture : Visual
         context.Canvas = surface.Canvas;
         var drawn = 0;
         reach.Clear();
+        // A kept band holds exact rasters only.
+        var library = ArtLibrary.Of(context.Stage);
+        var standIns = library.StandInsAllowed;
+        library.StandInsAllowed = false;
         try { drawn = DrawMembers(context, surface.Canvas, SKMatrix.CreateTranslation(-band.Left, -band.Top), band, reach); }
         finally
         {
+            library.StandInsAllowed = standIns;
             context.Canvas = screen;
             screen.SetMatrix(context.Matrix);
         }

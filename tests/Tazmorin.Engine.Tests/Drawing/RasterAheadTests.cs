@@ -65,4 +65,56 @@ public class RasterAheadTests
         using (d.Render()) { }
         Assert.Equal(1, piece.RasterCount);
     }
+
+    [Fact]
+    public void APieceGrowingOnScreenDrawsItsNearRasterForAFrameAndHasTheRightOneMadeBeforeTheNext()
+    {
+        using var d = new DrawingStage();
+        d.Art("coin", Coin);
+        var row = d.Box(0, 0, 200, 200, name: "Row");
+        d.Box(0, 0, 100, 100, row, "Icon").AddComponent(new Image { Art = "coin" });
+        d.Stage.Step(1 / 60.0);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.DeviceWidth, Screen.DeviceHeight));
+        d.Stage.Renderer.Render(surface.Canvas, Screen);
+        var piece = ArtLibrary.Of(d.Stage).Find("coin")!;
+        Assert.Equal(1, piece.RasterCount);
+
+        // Grown by less than an octave: this frame draws the raster it has.
+        row.LocalScale = new Vector3(1.5f, 1.5f, 1);
+        d.Stage.Step(1 / 60.0);
+        using var near = Frame(d, surface);
+        Assert.Equal(1, piece.RasterCount);
+        using var exact = Frame(d, surface);
+        Assert.Equal(2, piece.RasterCount);
+        // The near raster stands where the right one does, only a little softer at the edge.
+        Assert.InRange(PictureDifference.DifferingPixels(near, exact), 0, 1500);
+
+        // Pictures that are kept take no stand-in.
+        row.LocalScale = new Vector3(2.1f, 2.1f, 1);
+        d.Stage.Step(1 / 60.0);
+        using (Capture.Render(d.Stage, Screen.DeviceWidth, Screen.DeviceHeight)) { }
+        Assert.Equal(3, piece.RasterCount);
+    }
+
+    [Fact]
+    public void WithoutPicturesNothingWaitsToBeMadeAhead()
+    {
+        // A game played without drawing (the playtest's) shows and drops visuals all the time; none of them may be kept waiting.
+        using var d = new DrawingStage();
+        d.Art("coin", Coin);
+        d.Box(0, 0, 100, 100, name: "Icon").AddComponent(new Image { Art = "coin" });
+        d.Stage.Step(1 / 60.0);
+        d.Stage.Renderer.Render(null, Screen);
+        var library = ArtLibrary.Of(d.Stage);
+        library.RasteriseWanted(Screen);
+        Assert.Equal(0, library.Find("coin")!.RasterCount);
+    }
+
+    static SKBitmap Frame(DrawingStage d, SKSurface surface)
+    {
+        surface.Canvas.Clear(SKColors.Transparent);
+        d.Stage.Renderer.Render(surface.Canvas, Screen);
+        using var image = surface.Snapshot();
+        return SKBitmap.FromImage(image);
+    }
 }

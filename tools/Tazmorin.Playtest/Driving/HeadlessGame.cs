@@ -165,7 +165,8 @@ public sealed class HeadlessGame : IDisposable
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColor.Parse("#2e1740"));
-        Stage.Renderer.Render(surface.Canvas, Viewport);
+        // Every piece at its own raster, as a kept picture should be: no near raster stands in for a frame.
+        Stage.Renderer.Render(surface.Canvas, Viewport, Camera.Main(Stage));
         using var image = surface.Snapshot();
         using var data = image.Encode(SKEncodedImageFormat.Png, 90);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
