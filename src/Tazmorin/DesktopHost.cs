@@ -15,6 +15,7 @@ public static class DesktopHost
         var (outcome, options, code) = CommandLine.Parse(args, Console.Out, Console.Error);
         if (outcome == CommandLine.Outcome.Exit || options == null) return code;
         Engine.Drawing.ArtWarmUp.Start();
+        Platform.Utils.SaveWarmUp.Start(typeof(Game.Core.GameSavesData).Assembly);
 
         var display = WindowHost.CheckDisplay();
         if (display != null)

@@ -19,7 +19,12 @@ public static class BenchHost
     {
         var processStart = ProcessStartStamp();
         var request = BenchRequest.Read(requestFile);
-        if (request.DataFolder != null) Engine.Drawing.ArtWarmUp.Start(); // the empty window stays empty
+        if (request.DataFolder != null)
+        {
+            // The empty window stays empty.
+            Engine.Drawing.ArtWarmUp.Start();
+            Platform.Utils.SaveWarmUp.Start(typeof(Game.Core.GameSavesData).Assembly);
+        }
         if (WindowHost.CheckDisplay() is { } problem)
         {
             Console.Error.WriteLine($"tazmorin: {problem}");

@@ -104,4 +104,17 @@ public class GameSaveTests
         Assert.Empty(level.AllBuilds());
         Assert.Equal(40, level.timeStart);
     }
+
+    [Fact]
+    public void TheSaveWarmUpDescribesEveryRecordAndWhatItHolds()
+    {
+        var described = Tazmorin.Platform.Utils.SaveWarmUp.Prepare([typeof(GameSavesData).Assembly]);
+        Assert.Superset(new HashSet<Type>
+        {
+            typeof(GameSavesData), typeof(Game.Offers.OffersSavesData), typeof(Game.Map.MapSaves.GlobalMapSaveData),
+            typeof(Game.Features.FeaturesSaves.FeaturesData), typeof(Game.Loot.LootSaves.LootSaveData),
+            // Held within: a list's elements and a field's own type.
+            typeof(LevelData), typeof(CurrencyDouble),
+        }, described);
+    }
 }
