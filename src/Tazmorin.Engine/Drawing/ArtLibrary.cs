@@ -25,6 +25,8 @@ public sealed class ArtLibrary : IDisposable
     bool readingAheadPaused;
     // Visuals shown or given new art since the last picture, whose rasters are made together before it.
     readonly List<Visual> wanting = [];
+    /// <summary>The pages small rasters share, so that they are drawn from a few images.</summary>
+    public ImageAtlas Atlas { get; } = new();
     readonly List<(ArtPiece Piece, float Scale)> wantedRasters = [];
     // Rasters that drew a near one in the last picture, made with the wanted ones before the next.
     readonly List<(ArtPiece Piece, float Scale)> wantedLater = [];
@@ -98,6 +100,7 @@ public sealed class ArtLibrary : IDisposable
     /// <summary>Lets go of the visuals waiting for their art, as when nothing is drawn; each is made when it is first drawn.</summary>
     public void ForgetWanted()
     {
+        Atlas.NextFrame();
         foreach (var visual in wanting) visual.ArtWanted = false;
         wanting.Clear();
         wantedLater.Clear();
@@ -109,6 +112,8 @@ public sealed class ArtLibrary : IDisposable
     /// </summary>
     public void RasteriseWanted(Viewport viewport)
     {
+        // The last picture has been sent: what it drew from the pages may be written over now.
+        Atlas.NextFrame();
         if (wanting.Count == 0 && wantedLater.Count == 0) return;
         wantedRasters.Clear();
         wantedRasters.AddRange(wantedLater);
@@ -265,6 +270,7 @@ public sealed class ArtLibrary : IDisposable
         preloader = null;
         foreach (var piece in pieces.Values) piece?.Dispose();
         pieces.Clear();
+        Atlas.Dispose();
     }
 
     sealed class Holder

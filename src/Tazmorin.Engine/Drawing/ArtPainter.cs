@@ -37,7 +37,15 @@ public static class ArtPainter
         var whole = new SKSize(bounds.Width * raster.Scale, bounds.Height * raster.Scale);
         var source = raster.Source(whole);
         if (source.Width <= 0 || source.Height <= 0) return;
-        canvas.DrawImage(raster.Image, source, raster.Destination(destination, whole, source), sampling, paint);
+        var target = raster.Destination(destination, whole, source);
+        // Smaller copies of a page would blend a raster's neighbours into it: one drawn through them is drawn alone.
+        if (sampling.Mipmap != SKMipmapMode.None && raster.Spot?.Alone is { } alone)
+        {
+            source.Offset(-raster.Area.Left, -raster.Area.Top);
+            canvas.DrawImage(alone, source, target, sampling, paint);
+            return;
+        }
+        canvas.DrawImage(raster.Image, source, target, sampling, paint);
     }
 
     /// <summary>The piece as a nine-patch: corners at <paramref name="sliceScale"/> local units per SVG unit (shrunk together when the rectangle is too small), middles stretched.</summary>
@@ -52,14 +60,15 @@ public static class ArtPainter
         }
         var bounds = piece.Bounds;
         // A piece with borders is rasterised whole, so the raster's pixels line up with the view box.
-        var (image, scale, _) = piece.Raster(deviceScale * sliceScale);
+        var raster = piece.Raster(deviceScale * sliceScale);
+        var (image, scale, area) = (raster.Image, raster.Scale, raster.Area);
 
         float l = insets.Left * sliceScale, r = insets.Right * sliceScale, t = insets.Top * sliceScale, b = insets.Bottom * sliceScale;
         if (l + r > destination.Width && l + r > 0) { var k = destination.Width / (l + r); l *= k; r *= k; }
         if (t + b > destination.Height && t + b > 0) { var k = destination.Height / (t + b); t *= k; b *= k; }
 
-        Span<float> sx = [0, insets.Left * scale, (bounds.Width - insets.Right) * scale, bounds.Width * scale];
-        Span<float> sy = [0, insets.Top * scale, (bounds.Height - insets.Bottom) * scale, bounds.Height * scale];
+        Span<float> sx = [area.Left, area.Left + insets.Left * scale, area.Left + (bounds.Width - insets.Right) * scale, area.Left + bounds.Width * scale];
+        Span<float> sy = [area.Top, area.Top + insets.Top * scale, area.Top + (bounds.Height - insets.Bottom) * scale, area.Top + bounds.Height * scale];
         Span<float> dx = [destination.Left, destination.Left + l, destination.Right - r, destination.Right];
         Span<float> dy = [destination.Top, destination.Top + t, destination.Bottom - b, destination.Bottom];
 

@@ -10,7 +10,7 @@ namespace Tazmorin.Engine.Drawing;
 /// nine-patch borders keeps only its visible pixels, so that the transparent rest of its view box (the sky
 /// around a building's moving sails, say) costs neither memory nor drawing.
 /// </remarks>
-public sealed class ArtPiece : IDisposable
+public sealed class ArtPiece : IDisposable, IAtlasUser
 {
     /// <summary>How many rasters of different scales one piece keeps; the least recently used goes first.</summary>
     public const int RasterSlots = 4;
@@ -29,10 +29,15 @@ public sealed class ArtPiece : IDisposable
 
     readonly SKPicture picture;
     readonly float[] slotScales = new float[RasterSlots];
+    // A raster is an image of its own, or a spot on a page of the library's atlas.
     readonly SKImage?[] slotImages = new SKImage?[RasterSlots];
+    readonly AtlasSpot?[] slotSpots = new AtlasSpot?[RasterSlots];
     readonly SKPointI[] slotOffsets = new SKPointI[RasterSlots];
     SliceInsets slices;
     readonly long[] slotUsed = new long[RasterSlots];
+    // The atlas frame each raster was last drawn in, and whether a raster drawn alone waits to move onto the atlas's pages.
+    readonly long[] slotDrawn = new long[RasterSlots];
+    readonly bool[] slotOffered = new bool[RasterSlots];
     long useCounter;
     SKRect? visibleBounds;
 
@@ -107,7 +112,7 @@ public sealed class ArtPiece : IDisposable
     int SlotOf(float scale)
     {
         for (var i = 0; i < RasterSlots; i++)
-            if (slotImages[i] != null && slotScales[i] == scale) return i;
+            if (Filled(i) && slotScales[i] == scale) return i;
         return -1;
     }
 
@@ -123,8 +128,20 @@ public sealed class ArtPiece : IDisposable
         if (slot < 0 && standIn && NearSlot(scale) is var near && near >= 0 && Owner?.TakeStandIn(this, wantedScale) == true) slot = near;
         if (slot < 0) slot = Keep(scale, Rasterise(scale));
         slotUsed[slot] = useCounter;
-        return new ArtRaster(slotImages[slot]!, slotScales[slot], slotOffsets[slot]);
+        if (Owner is { } owner)
+        {
+            slotDrawn[slot] = owner.Atlas.Frame;
+            // A small raster that lasts joins the library's pages, so that it is drawn with the others from one image.
+            if (slotImages[slot] is { } alone && !slotOffered[slot]) slotOffered[slot] = owner.Atlas.Offer(this, alone);
+        }
+        return RasterIn(slot);
     }
+
+    bool Filled(int slot) => slotImages[slot] != null || slotSpots[slot] != null;
+
+    ArtRaster RasterIn(int slot) => slotSpots[slot] is { } spot
+        ? new ArtRaster(spot.Image, slotScales[slot], slotOffsets[slot], spot.Area, spot)
+        : new ArtRaster(slotImages[slot]!, slotScales[slot], slotOffsets[slot]);
 
     // The slot whose raster is nearest the scale, within an octave either way; a larger one first, as it only loses a little sharpness.
     int NearSlot(float scale)
@@ -133,7 +150,7 @@ public sealed class ArtPiece : IDisposable
         var bestRank = float.MaxValue;
         for (var i = 0; i < RasterSlots; i++)
         {
-            if (slotImages[i] == null) continue;
+            if (!Filled(i)) continue;
             var larger = slotScales[i] >= scale;
             var ratio = larger ? slotScales[i] / scale : scale / slotScales[i];
             var rank = larger ? ratio : ratio * 1.5f;
@@ -151,8 +168,9 @@ public sealed class ArtPiece : IDisposable
         var free = 0;
         for (var i = 1; i < RasterSlots; i++)
             if (slotUsed[i] < slotUsed[free]) free = i;
-        slotImages[free]?.Dispose();
-        (slotImages[free], slotOffsets[free]) = made;
+        Empty(free);
+        slotOffsets[free] = made.Offset;
+        slotImages[free] = made.Image;
         slotScales[free] = scale;
         slotUsed[free] = ++useCounter;
         RasterCount++;
@@ -231,12 +249,34 @@ public sealed class ArtPiece : IDisposable
         return -1;
     }
 
+    void IAtlasUser.MoveOnto(ImageAtlas atlas, SKImage image)
+    {
+        for (var i = 0; i < RasterSlots; i++)
+        {
+            if (!ReferenceEquals(slotImages[i], image)) continue;
+            slotOffered[i] = false;
+            if (!atlas.IsRecent(slotDrawn[i]) || atlas.Add(image) is not { } spot) return;
+            slotSpots[i] = spot;
+            slotImages[i] = null;
+            image.Dispose();
+            return;
+        }
+    }
+
+    void Empty(int slot)
+    {
+        slotImages[slot]?.Dispose();
+        slotImages[slot] = null;
+        slotOffered[slot] = false;
+        Owner?.Atlas.Release(slotSpots[slot]);
+        slotSpots[slot] = null;
+    }
+
     void DropRasters()
     {
         for (var i = 0; i < RasterSlots; i++)
         {
-            slotImages[i]?.Dispose();
-            slotImages[i] = null;
+            Empty(i);
             slotUsed[i] = 0;
         }
     }

@@ -12,7 +12,7 @@ namespace Tazmorin.Engine.Drawing;
 /// drawn: the patches do not overlap, so each pixel is filtered once either way. A patch that moves or changes size is drawn
 /// patch by patch, and laid out again once it has held still for <see cref="SteadyFrames"/> frames.
 /// </remarks>
-public sealed class SlicedCache : IDisposable
+public sealed class SlicedCache : IDisposable, IAtlasUser
 {
     /// <summary>Frames a nine-patch must hold still before it is laid out as one image.</summary>
     public const int SteadyFrames = 2;
@@ -37,7 +37,13 @@ public sealed class SlicedCache : IDisposable
     // Where on the screen's pixel grid, and at what scale, the nine-patch is laid out; its fraction of a pixel is matched apart, within DriftPixels.
     readonly record struct Key(ArtPiece Piece, SliceInsets Slices, SKRect Destination, float SliceScale, float ScaleX, float ScaleY, int Left, int Top);
 
+    // The laid-out nine-patch: an image of its own, or a spot on a page of its piece's library.
     SKImage? image;
+    AtlasSpot? spot;
+    ImageAtlas? atlas;
+    // The atlas frame the laid-out image was last drawn in, and whether it waits to move onto the atlas's pages.
+    long drawn;
+    bool offered;
     Key madeFor;
     SKPoint madeFraction;
     Key last;
@@ -61,7 +67,7 @@ public sealed class SlicedCache : IDisposable
         var top = MathF.Floor(device.Top);
         var key = new Key(piece, piece.Slices, destination, sliceScale, matrix.ScaleX, matrix.ScaleY, (int)left, (int)top);
         var fraction = new SKPoint(device.Left - left, device.Top - top);
-        if (image == null || !Same(key, fraction, madeFor, madeFraction))
+        if ((image == null && spot == null) || !Same(key, fraction, madeFor, madeFraction))
         {
             steady = Same(key, fraction, last, lastFraction) ? steady + 1 : 0;
             last = key;
@@ -77,9 +83,19 @@ public sealed class SlicedCache : IDisposable
             madeFor = key;
             madeFraction = fraction;
         }
+        if (atlas != null)
+        {
+            drawn = atlas.Frame;
+            if (image != null && !offered) offered = atlas.Offer(this, image);
+        }
         var at = canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(image!, left, top, ArtPainter.Sampling, paint);
+        if (spot != null)
+        {
+            var area = spot.Area;
+            canvas.DrawImage(spot.Image, SKRect.Create(area.Left, area.Top, area.Width, area.Height), SKRect.Create(left, top, area.Width, area.Height), ArtPainter.Sampling, paint);
+        }
+        else canvas.DrawImage(image!, left, top, ArtPainter.Sampling, paint);
         canvas.RestoreToCount(at);
     }
 
@@ -99,19 +115,35 @@ public sealed class SlicedCache : IDisposable
 
     void Layout(ArtPiece piece, SKRect destination, float deviceScale, float sliceScale, SKMatrix matrix, float left, float top, int width, int height)
     {
-        image?.Dispose();
+        Drop();
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         canvas.SetMatrix(SKMatrix.CreateTranslation(-left, -top).PreConcat(matrix));
         ArtPainter.DrawSliced(canvas, piece, destination, deviceScale, sliceScale, plain ??= new SKPaint { IsAntialias = false });
         image = surface.Snapshot();
+        atlas = piece.Owner?.Atlas;
         LayoutCount++;
     }
 
-    public void Dispose()
+    void IAtlasUser.MoveOnto(ImageAtlas onto, SKImage laidOut)
+    {
+        if (!ReferenceEquals(image, laidOut)) return;
+        offered = false;
+        if (!onto.IsRecent(drawn) || onto.Add(laidOut) is not { } placed) return;
+        spot = placed;
+        image = null;
+        laidOut.Dispose();
+    }
+
+    void Drop()
     {
         image?.Dispose();
         image = null;
+        offered = false;
+        atlas?.Release(spot);
+        spot = null;
     }
+
+    public void Dispose() => Drop();
 }

@@ -16,7 +16,8 @@ public sealed class AllocationTestsRunAlone;
 public class AllocationTests
 {
     const int Frames = 40;
-    const int WarmUpFrames = 3;
+    // Until what lasts has moved onto the atlas's pages, which happens once.
+    const int WarmUpFrames = 3 + ImageAtlas.SettleFrames + ImageAtlas.MoveEveryFrames;
 
     [Fact]
     public void DrawingAScreenAtRestAllocatesNothing()

@@ -43,10 +43,10 @@ public class ArtPartsTests
     // The colour of a piece at an SVG point (the pivot being 0, 0).
     static SKColor Pixel(ArtPiece piece, float x, float y)
     {
-        var (image, scale, offset) = piece.Raster(1);
-        using var bitmap = SKBitmap.FromImage(image);
-        var px = (int)((x - piece.Bounds.Left) * scale) - offset.X;
-        var py = (int)((y - piece.Bounds.Top) * scale) - offset.Y;
-        return px < 0 || py < 0 || px >= bitmap.Width || py >= bitmap.Height ? SKColors.Transparent : bitmap.GetPixel(px, py);
+        var raster = piece.Raster(1);
+        using var bitmap = SKBitmap.FromImage(raster.Image);
+        var px = (int)((x - piece.Bounds.Left) * raster.Scale) - raster.Offset.X;
+        var py = (int)((y - piece.Bounds.Top) * raster.Scale) - raster.Offset.Y;
+        return px < 0 || py < 0 || px >= raster.Width || py >= raster.Height ? SKColors.Transparent : bitmap.GetPixel(raster.Area.Left + px, raster.Area.Top + py);
     }
 }

@@ -118,7 +118,8 @@ public class ArtPreloadTests
     static string Pixels(ArtPiece piece, float scale)
     {
         var raster = piece.Raster(scale);
-        using var bitmap = SKBitmap.FromImage(raster.Image);
+        using var own = raster.Image.Subset(raster.Area);
+        using var bitmap = SKBitmap.FromImage(own);
         return $"{raster.Offset} {bitmap.Width}x{bitmap.Height} {Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(bitmap.Bytes))}";
     }
 }

@@ -126,7 +126,7 @@ public class ImageTests
         using var shot = d.Render();
 
         var raster = ArtLibrary.Of(d.Stage).Find("speck")!.Raster(1);
-        Assert.True(raster.Image.Width <= 20 + 2 * ArtPiece.TrimMargin && raster.Image.Height <= 20 + 2 * ArtPiece.TrimMargin);
+        Assert.True(raster.Width <= 20 + 2 * ArtPiece.TrimMargin && raster.Height <= 20 + 2 * ArtPiece.TrimMargin);
         Assert.True(IsRed(DrawingStage.Pixel(shot, 50, -40)));
         Assert.Equal(0, DrawingStage.Pixel(shot, 35, -40).Alpha);
         Assert.Equal(0, DrawingStage.Pixel(shot, 50, -25).Alpha);

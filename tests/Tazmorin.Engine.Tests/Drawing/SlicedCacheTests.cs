@@ -119,9 +119,11 @@ public class SlicedCacheTests
             d.Stage.Renderer.Render(surface.Canvas, viewport);
         }
         d.Stage.Step(1 / 60.0);
-        for (var i = 0; i < 6; i++) Frame(i);
+        // Laid out, and then moved onto the atlas's pages once it has lasted: each happens once.
+        const int warmUp = 6 + ImageAtlas.SettleFrames + ImageAtlas.MoveEveryFrames;
+        for (var i = 0; i < warmUp; i++) Frame(i);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 6; i < 60; i++) Frame(i);
+        for (var i = warmUp; i < warmUp + 54; i++) Frame(i);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(1, image.SlicedLayouts);
     }
