@@ -16,7 +16,18 @@ public class Label : Visual, ILayoutElement
     /// <summary>Slack allowed when deciding whether laid-out text fits its rectangle.</summary>
     const float FitSlack = 0.5f;
 
+    /// <summary>How many texts one drawing thread makes into images in one frame (see <see cref="HeldImage{TKey}"/>).</summary>
+    const int HeldPerFrame = 8;
+    /// <summary>The largest image a text is drawn from, in device pixels; a bigger one draws its letters every frame.</summary>
+    const int HeldMaxPixels = 512 * 256;
+    /// <summary>Device pixels of room around a held text for the soft edges of its letters.</summary>
+    const float EdgePixels = 1;
+
+    // Everything besides its place on the screen's pixel grid that changes how a text is drawn.
+    readonly record struct HeldKey(int Version, SKRect Rect, SKColor Color, float Opacity, float Outline, SKColor OutlineColor, float ShadowOffset, SKColor ShadowColor, SKColorFilter? Filter);
+
     readonly TextLayout layout = new();
+    HeldImage<HeldKey>? held;
     readonly List<TextLine> scratch = [];
     readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
     readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
@@ -84,6 +95,8 @@ public class Label : Visual, ILayoutElement
 
     /// <summary>Bumped on every change that needs the text laid out again.</summary>
     public int Version { get; protected set; }
+    /// <summary>How many times the text was made into the image it is drawn from while it holds still (for tests).</summary>
+    public int HeldMakes => held?.MakeCount ?? 0;
     /// <summary>How many times the text was laid out (for tests and the bench).</summary>
     public int LayoutPasses { get; private set; }
     /// <summary>The font size the last layout used, after shrinking to fit.</summary>
@@ -206,13 +219,68 @@ public class Label : Visual, ILayoutElement
         var canvas = context.Canvas;
         if (canvas == null || text.Length == 0) return;
         EnsureLayout(context.Stage);
-        var runs = layout.Runs;
-        if (runs.Count == 0) return;
+        if (layout.Runs.Count == 0) return;
         var opacity = context.Opacity * Color.Alpha / 255f;
         if (opacity <= 0) return;
         fill.ColorFilter = context.ColorFilter;
         stroke.ColorFilter = context.ColorFilter;
+        if (!DrawnHeld(context, canvas, opacity)) DrawText(canvas, opacity);
+    }
 
+    /// <summary>
+    /// On the screen's own picture, a text that holds still is drawn from an image of itself, which goes onto the pages its art shares:
+    /// the letters then cost no draw of their own between the pieces around them. Answers whether it was.
+    /// </summary>
+    bool DrawnHeld(DrawContext context, SKCanvas canvas, float opacity)
+    {
+        var library = ArtLibrary.Of(context.Stage);
+        // Kept pictures (still pictures, screenshots) draw the letters themselves.
+        if (!library.StandInsAllowed) return false;
+        held ??= new HeldImage<HeldKey>(HeldPerFrame);
+        var key = new HeldKey(Version, laidRect, Color, opacity, Outline, OutlineColor, ShadowOffset, ShadowColor, context.ColorFilter);
+        var way = held.Plan(key, canvas.TotalMatrix, DrawnArea(), EdgePixels, HeldMaxPixels, context.Stage.Clock.Frame);
+        if (way == HeldImage<HeldKey>.Way.Own) return false;
+        if (way == HeldImage<HeldKey>.Way.Make)
+        {
+            if (held.BeginMake() is not { } into) return false;
+            DrawText(into, opacity);
+            held.EndMake(library.Atlas);
+        }
+        held.DrawHeld(canvas, null);
+        return true;
+    }
+
+    /// <summary>Where the letters, their outline, shadow and underlines may paint, in the node's space.</summary>
+    SKRect DrawnArea()
+    {
+        var area = SKRect.Empty;
+        foreach (var run in layout.Runs)
+        {
+            var box = run.Blob.Bounds;
+            var reach = Outline * run.FontSize;
+            box.Inflate(reach, reach);
+            Include(ref area, box);
+            if (ShadowOffset > 0)
+            {
+                box.Offset(0, ShadowOffset * run.FontSize);
+                Include(ref area, box);
+            }
+        }
+        foreach (var line in layout.Underlines) Include(ref area, line.Rect);
+        if (overflow == TextOverflow.Clip && Node.Rect != null && !area.IntersectsWith(Node.Rect.DrawRect)) return SKRect.Empty;
+        if (overflow == TextOverflow.Clip && Node.Rect != null) area.Intersect(Node.Rect.DrawRect);
+        return area;
+    }
+
+    static void Include(ref SKRect area, SKRect box)
+    {
+        if (box.IsEmpty) return;
+        area = area.IsEmpty ? box : SKRect.Union(area, box);
+    }
+
+    void DrawText(SKCanvas canvas, float opacity)
+    {
+        var runs = layout.Runs;
         var restoreTo = -1;
         if (overflow == TextOverflow.Clip && Node.Rect != null)
         {
@@ -255,6 +323,7 @@ public class Label : Visual, ILayoutElement
     protected override void OnDestroyed()
     {
         layout.Dispose();
+        held?.Dispose();
         fill.Dispose();
         stroke.Dispose();
     }
