@@ -21,15 +21,16 @@ public sealed class MemoryTrim(SkiaWindowSurface surface)
     const double CheckSeconds = 1;
     /// <summary>A drawing resource not used for this long is let go; it is made again if it is needed again.</summary>
     const long UnusedResourceMs = 5000;
-    /// <summary>Allocation since the last collection that counts as a load worth collecting after.</summary>
-    const long LoadBytes = 32L << 20;
+    /// <summary>Allocation within the last few checks that counts as a load worth collecting after: a place loading, a screen opening.</summary>
+    const long LoadBytes = 8L << 20;
+    /// <summary>The checks a load is looked for over, so that the little a game at rest allocates never adds up to one.</summary>
+    const int LoadChecks = 10;
     /// <summary>At most this much allocated within one check means the load is over.</summary>
     const long QuietBytes = 1L << 20;
 
     readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly LoadWatch loads = new(LoadBytes, QuietBytes, LoadChecks, GC.GetTotalAllocatedBytes());
     double nextCheck = CheckSeconds;
-    long allocatedAtCheck = GC.GetTotalAllocatedBytes();
-    long allocatedAtCollect;
 
     /// <summary>Called after each drawn frame.</summary>
     public void AfterFrame()
@@ -38,13 +39,44 @@ public sealed class MemoryTrim(SkiaWindowSurface surface)
         if (now < nextCheck) return;
         nextCheck = now + CheckSeconds;
         surface.PurgeUnused(UnusedResourceMs);
-        var allocated = GC.GetTotalAllocatedBytes();
-        var quiet = allocated - allocatedAtCheck <= QuietBytes;
-        allocatedAtCheck = allocated;
-        if (!quiet || allocated - allocatedAtCollect < LoadBytes) return;
-        allocatedAtCollect = allocated;
+        if (!loads.Check(GC.GetTotalAllocatedBytes())) return;
         SKGraphics.PurgeResourceCache();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
+    }
+}
+
+/// <summary>
+/// Tells from the bytes allocated so far, read once a check, when a load has just ended: at least the load's bytes were allocated
+/// within the last checks, and since the last collection, and then a quiet check followed.
+/// </summary>
+internal sealed class LoadWatch
+{
+    readonly long loadBytes;
+    readonly long quietBytes;
+    // The totals of the last checks, oldest at next.
+    readonly long[] totals;
+    int next;
+    long atCollect;
+
+    public LoadWatch(long loadBytes, long quietBytes, int checks, long allocatedNow)
+    {
+        this.loadBytes = loadBytes;
+        this.quietBytes = quietBytes;
+        totals = new long[Math.Max(1, checks)];
+        Array.Fill(totals, allocatedNow);
+        atCollect = allocatedNow;
+    }
+
+    /// <summary>Takes the total allocated now; answers whether to collect.</summary>
+    public bool Check(long allocated)
+    {
+        var previous = totals[(next + totals.Length - 1) % totals.Length];
+        var oldest = totals[next];
+        totals[next] = allocated;
+        next = (next + 1) % totals.Length;
+        if (allocated - previous > quietBytes || allocated - oldest < loadBytes || allocated - atCollect < loadBytes) return false;
+        atCollect = allocated;
+        return true;
     }
 }
