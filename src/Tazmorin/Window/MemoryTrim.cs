@@ -41,6 +41,7 @@ public sealed class MemoryTrim(SkiaWindowSurface surface)
         surface.PurgeUnused(UnusedResourceMs);
         if (!loads.Check(GC.GetTotalAllocatedBytes())) return;
         SKGraphics.PurgeResourceCache();
+        surface.PurgeSpare();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
     }

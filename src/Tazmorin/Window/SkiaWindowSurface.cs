@@ -41,6 +41,9 @@ public sealed class SkiaWindowSurface : IDisposable
     /// <summary>Lets go of the GPU resources that no frame has used for the given time.</summary>
     public void PurgeUnused(long unusedMs) => context?.PurgeUnusedResources(unusedMs);
 
+    /// <summary>Lets go at once of the GPU resources that nothing holds now and that are only kept to be reused (textures of pictures let go).</summary>
+    public void PurgeSpare() => context?.PurgeUnlockedResources(scratchResourcesOnly: true);
+
     void Rebuild(int width, int height)
     {
         surface?.Dispose();
