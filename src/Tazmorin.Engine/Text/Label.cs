@@ -28,6 +28,7 @@ public class Label : Visual, ILayoutElement
 
     readonly TextLayout layout = new();
     HeldImage<HeldKey>? held;
+    ArtLibrary? library;
     readonly List<TextLine> scratch = [];
     readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
     readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
@@ -233,7 +234,7 @@ public class Label : Visual, ILayoutElement
     /// </summary>
     bool DrawnHeld(DrawContext context, SKCanvas canvas, float opacity)
     {
-        var library = ArtLibrary.Of(context.Stage);
+        library ??= ArtLibrary.Of(context.Stage);
         // Kept pictures (still pictures, screenshots) draw the letters themselves.
         if (!library.StandInsAllowed) return false;
         held ??= new HeldImage<HeldKey>(HeldPerFrame);
