@@ -8,7 +8,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        NativeHeap.LimitArenas();
+        NativeHeap.Configure();
         return args is [BenchHost.Switch, var request] ? BenchHost.Run(request) : DesktopHost.Run(args);
     }
 }

@@ -13,7 +13,7 @@ namespace Tazmorin.Engine.Drawing;
 /// (<see cref="Way.Own"/>), and is made into an image once it has held still for <see cref="SteadyFrames"/> frames, at most a given
 /// number of them in one frame on each drawing thread, so that a screen full of new ones does not stall the frame that opens it.
 /// </remarks>
-internal sealed class HeldImage<TKey>(int makesPerFrame) : IDisposable, IAtlasUser where TKey : IEquatable<TKey>
+internal sealed class HeldImage<TKey>(int makesPerFrame) : IDisposable, IAtlasUser, IAtlasHolder where TKey : IEquatable<TKey>
 {
     /// <summary>Frames a thing must hold still before it is made into an image.</summary>
     public const int SteadyFrames = 2;
@@ -67,14 +67,17 @@ internal sealed class HeldImage<TKey>(int makesPerFrame) : IDisposable, IAtlasUs
     public int MakeCount { get; private set; }
 
     /// <summary>
-    /// How the thing drawn in <paramref name="local"/> (in the space of <paramref name="matrix"/>, widened by <paramref name="marginPixels"/>
-    /// device pixels for its soft edges) is to be drawn this frame.
+    /// How the thing drawn on <paramref name="canvas"/> in <paramref name="local"/> (in the space of its matrix, widened by
+    /// <paramref name="marginPixels"/> device pixels for its soft edges) is to be drawn this frame. A thing wholly outside the
+    /// canvas's clip (a row of a list scrolled away) is left to its owner, whose drawing the canvas skips, and gets no image.
     /// </summary>
-    public Way Plan(in TKey key, SKMatrix matrix, SKRect local, float marginPixels, int maxPixels, long frame)
+    public Way Plan(in TKey key, SKCanvas canvas, SKRect local, float marginPixels, int maxPixels, long frame)
     {
+        var matrix = canvas.TotalMatrix;
         if (!Exact(matrix) || local.IsEmpty) return Way.Own;
         var device = matrix.MapRect(local);
         device.Inflate(marginPixels, marginPixels);
+        if (!device.IntersectsWith(canvas.DeviceClipBounds)) return Way.Own;
         var left = MathF.Floor(device.Left);
         var top = MathF.Floor(device.Top);
         if (!float.IsFinite(left) || !float.IsFinite(top) || !float.IsFinite(device.Right) || !float.IsFinite(device.Bottom)) return Way.Own;
@@ -121,6 +124,8 @@ internal sealed class HeldImage<TKey>(int makesPerFrame) : IDisposable, IAtlasUs
         if (trimmed != null) made.Dispose();
         image = trimmed ?? made;
         atlas = onto;
+        drawn = onto?.Frame ?? 0;
+        onto?.Hold(this);
         madeFor = planned;
         madeFraction = plannedFraction;
         MakeCount++;
@@ -196,6 +201,10 @@ internal sealed class HeldImage<TKey>(int makesPerFrame) : IDisposable, IAtlasUs
         made.Dispose();
     }
 
+    long IAtlasHolder.LastDrawn => drawn;
+
+    void IAtlasHolder.LetGo() => Drop();
+
     void Drop()
     {
         image?.Dispose();
@@ -209,6 +218,7 @@ internal sealed class HeldImage<TKey>(int makesPerFrame) : IDisposable, IAtlasUs
     {
         making?.Dispose();
         making = null;
+        atlas?.Unhold(this);
         Drop();
     }
 }

@@ -17,7 +17,9 @@ namespace Tazmorin.Engine.Drawing;
 /// <para>
 /// Pages are filled in shelves (rows of images of about the same height). The room of an image let go is taken again only
 /// after the next call to <see cref="NextFrame"/>, once the frame that may still draw it has been sent; a page left empty is
-/// then dropped. Used from the drawing thread only.
+/// then dropped. A page has only the rows its shelves reach, and pages left with many holes are packed again onto fewer rows
+/// (<see cref="Pack"/>). Held images (<see cref="IAtlasHolder"/>) that go undrawn for <see cref="IdleFrames"/> frames are let go.
+/// Used from the drawing thread only.
 /// </para>
 /// </remarks>
 public sealed class ImageAtlas : IDisposable
@@ -33,6 +35,24 @@ public sealed class ImageAtlas : IDisposable
     public const int SettleFrames = 30;
     /// <summary>Frames between two moves of images onto the pages.</summary>
     public const int MoveEveryFrames = 30;
+    /// <summary>
+    /// Frames a held image (<see cref="IAtlasHolder"/>) may go undrawn before it is let go: the rows of a list scrolled away or a
+    /// page of a shop left for another keep no images, and are made again a few frames after they are shown.
+    /// </summary>
+    public const int IdleFrames = 120;
+    /// <summary>Frames between two looks for held images that went undrawn.</summary>
+    public const int SweepEveryFrames = 60;
+    /// <summary>Rows a new page starts with; it grows by as many as its shelves fill, up to <see cref="PageSize"/>.</summary>
+    public const int FirstPageHeight = 128;
+    /// <summary>
+    /// The share of a page's pixels its images take once packed again, tallest first, onto new pages: images let go leave holes that
+    /// the shelves of other heights cannot use, and packing is worth it when it would spare <see cref="PackSpareRows"/> rows or more.
+    /// </summary>
+    public const double PackedShare = 0.8;
+    /// <summary>The rows of pages a packing must spare to be worth sending every page to the GPU again.</summary>
+    public const int PackSpareRows = 256;
+    /// <summary>Frames between two packings at most, as a packing sends every page to the GPU again.</summary>
+    public const int PackEveryFrames = 300;
     const int OfferRoom = 512;
     // Shelf heights are rounded up to this, so that images of nearly the same height share one.
     const int ShelfStep = 8;
@@ -43,6 +63,11 @@ public sealed class ImageAtlas : IDisposable
     readonly List<(IAtlasUser User, SKImage Image, long Frame, int Height)> offered = new(OfferRoom);
     readonly List<(IAtlasUser User, SKImage Image, long Frame, int Height)> moving = new(OfferRoom);
     long lastMove = long.MinValue / 2;
+    long lastPack = long.MinValue / 2;
+    int packedRows;
+    long packedUsed;
+    readonly HashSet<IAtlasHolder> holders = [];
+    readonly List<IAtlasHolder> idle = [];
 
     /// <summary>Counts the frames begun (<see cref="NextFrame"/>).</summary>
     public long Frame { get; private set; }
@@ -52,6 +77,17 @@ public sealed class ImageAtlas : IDisposable
 
     /// <summary>How many pages are kept now.</summary>
     public int PageCount => pages.Count;
+
+    /// <summary>The rows of all the pages kept now.</summary>
+    public int PageRows
+    {
+        get
+        {
+            var rows = 0;
+            foreach (var page in pages) rows += page.Height;
+            return rows;
+        }
+    }
 
     /// <summary>How many images stand on the pages now.</summary>
     public int SpotCount
@@ -104,20 +140,97 @@ public sealed class ImageAtlas : IDisposable
         letGo.Add(spot);
     }
 
-    /// <summary>Called as a frame begins, once the last one has been sent: the room of what was let go is taken again, and empty pages are dropped.</summary>
+    /// <summary>Watches a held image, which is let go once it goes <see cref="IdleFrames"/> frames undrawn.</summary>
+    internal void Hold(IAtlasHolder holder) => holders.Add(holder);
+
+    /// <summary>Stops watching a held image, as when it is let go by its owner.</summary>
+    internal void Unhold(IAtlasHolder holder) => holders.Remove(holder);
+
+    /// <summary>How many held images are watched now.</summary>
+    public int HolderCount => holders.Count;
+
+    /// <summary>
+    /// Called as a frame begins, once the last one has been sent: held images that went undrawn are let go, the room of what was
+    /// let go is taken again, empty pages are dropped, and pages left with many holes are packed again.
+    /// </summary>
     public void NextFrame()
     {
         Frame++;
+        if (Frame % SweepEveryFrames == 0 && holders.Count > 0) LetGoIdle();
         if (offered.Count > 0 && Frame - lastMove >= MoveEveryFrames && offered[0].Frame <= Frame - SettleFrames) MoveLasting();
-        if (letGo.Count == 0) return;
-        foreach (var spot in letGo) spot.Page.Free(spot);
-        letGo.Clear();
-        for (var i = pages.Count - 1; i >= 0; i--)
+        if (letGo.Count > 0)
         {
-            if (pages[i].Spots > 0) continue;
-            pages[i].Dispose();
-            pages.RemoveAt(i);
+            foreach (var spot in letGo) spot.Page.Free(spot);
+            letGo.Clear();
+            for (var i = pages.Count - 1; i >= 0; i--)
+            {
+                if (pages[i].Spots > 0) continue;
+                pages[i].Dispose();
+                pages.RemoveAt(i);
+            }
         }
+        if (Frame - lastPack >= PackEveryFrames && WorthPacking()) Pack();
+    }
+
+    // Packing is worth it when the pages have a good many rows more than their images need, and something changed since the last packing.
+    bool WorthPacking()
+    {
+        if (pages.Count == 0) return false;
+        var rows = PageRows;
+        var used = UsedPixels;
+        var needed = (int)(used / (PackedShare * PageSize));
+        if (rows - needed < PackSpareRows) return false;
+        return rows > packedRows || Math.Abs(used - packedUsed) >= PackSpareRows * (long)PageSize / 2;
+    }
+
+    /// <summary>The pixels the images on the pages take, their edges included.</summary>
+    public long UsedPixels
+    {
+        get
+        {
+            long used = 0;
+            foreach (var page in pages) used += page.UsedPixels;
+            return used;
+        }
+    }
+
+    /// <summary>
+    /// Copies the images on the pages, tallest first, onto new pages, which then hold them with fewer holes, and lets the old pages go.
+    /// Their owners keep their spots, which now stand on the new pages. Only between frames, once the last one has been sent.
+    /// </summary>
+    internal void Pack()
+    {
+        lastPack = Frame;
+        var old = pages.ToArray();
+        var spots = new List<AtlasSpot>();
+        foreach (var page in old) spots.AddRange(page.Held);
+        spots.Sort(static (a, b) => b.Area.Height.CompareTo(a.Area.Height));
+        pages.Clear();
+        foreach (var spot in spots)
+        {
+            var placed = false;
+            foreach (var page in pages)
+                if (page.TakeOver(spot)) { placed = true; break; }
+            if (placed) continue;
+            var fresh = new Page();
+            pages.Add(fresh);
+            fresh.TakeOver(spot);
+        }
+        foreach (var page in old) page.Dispose();
+        packedRows = PageRows;
+        packedUsed = UsedPixels;
+    }
+
+    void LetGoIdle()
+    {
+        foreach (var holder in holders)
+            if (holder.LastDrawn < Frame - IdleFrames) idle.Add(holder);
+        foreach (var holder in idle)
+        {
+            holders.Remove(holder);
+            holder.LetGo();
+        }
+        idle.Clear();
     }
 
     // The images offered longest ago are first in the list.
@@ -139,19 +252,37 @@ public sealed class ImageAtlas : IDisposable
         pages.Clear();
         letGo.Clear();
         offered.Clear();
+        holders.Clear();
     }
 
     internal sealed class Page : IDisposable
     {
-        readonly SKBitmap bitmap = new(new SKImageInfo(PageSize, PageSize, SKColorType.Rgba8888, SKAlphaType.Premul));
         readonly List<Shelf> shelves = [];
+        readonly List<AtlasSpot> held = [];
+        SKBitmap bitmap;
         SKImage? image;
         bool changed = true;
         int bottom;
 
-        public Page() => bitmap.Erase(SKColors.Transparent);
+        public Page()
+        {
+            bitmap = NewBitmap(FirstPageHeight);
+        }
 
-        public int Spots { get; private set; }
+        static SKBitmap NewBitmap(int height)
+        {
+            var made = new SKBitmap(new SKImageInfo(PageSize, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            made.Erase(SKColors.Transparent);
+            return made;
+        }
+
+        public int Spots => held.Count;
+        /// <summary>The pixels the images on the page take, their edges included.</summary>
+        public long UsedPixels { get; private set; }
+        /// <summary>The rows the page has now: it grows as its shelves fill, up to a whole page.</summary>
+        public int Height => bitmap.Height;
+        /// <summary>The images standing on the page now.</summary>
+        public IReadOnlyList<AtlasSpot> Held => held;
 
         /// <summary>The page as an image, made again (sharing the pixels) after new images were copied onto it.</summary>
         public SKImage Image
@@ -170,13 +301,30 @@ public sealed class ImageAtlas : IDisposable
             }
         }
 
+        // Makes room down to that row, in steps of the first page's rows, with what is on it copied over.
+        bool Grow(int rows)
+        {
+            if (rows > PageSize) return false;
+            if (rows <= bitmap.Height) return true;
+            var grown = NewBitmap(Math.Min(PageSize, (rows + FirstPageHeight - 1) / FirstPageHeight * FirstPageHeight));
+            bitmap.GetPixelSpan().CopyTo(grown.GetPixelSpan());
+            grown.NotifyPixelsChanged();
+            // Pages grow only between frames, once the last one has been sent: nothing draws the old image any more.
+            image?.Dispose();
+            image = null;
+            bitmap.Dispose();
+            bitmap = grown;
+            changed = true;
+            return true;
+        }
+
         public SKPointI? Place(int width, int height)
         {
             foreach (var shelf in shelves)
                 if (shelf.Height >= height && shelf.Height - height <= Math.Max(ShelfStep, shelf.Height / 4) && shelf.Gap(width) is { } x)
                     return shelf.Take(x, width);
             var shelfHeight = Math.Min(PageSize, (height + ShelfStep - 1) / ShelfStep * ShelfStep);
-            if (width > PageSize || bottom + shelfHeight > PageSize) return null;
+            if (width > PageSize || !Grow(bottom + shelfHeight)) return null;
             var added = new Shelf(bottom, shelfHeight);
             shelves.Add(added);
             bottom += shelfHeight;
@@ -204,8 +352,33 @@ public sealed class ImageAtlas : IDisposable
             }
             bitmap.NotifyPixelsChanged();
             changed = true;
-            Spots++;
-            return new AtlasSpot(this, new SKRectI(x0, y0, x0 + w, y0 + h), at);
+            var spot = new AtlasSpot(this, new SKRectI(x0, y0, x0 + w, y0 + h), at);
+            Taken(spot);
+            return spot;
+        }
+
+        void Taken(AtlasSpot spot)
+        {
+            held.Add(spot);
+            UsedPixels += (long)(spot.Area.Width + 2 * Border) * (spot.Area.Height + 2 * Border);
+        }
+
+        /// <summary>Copies a spot of another page, edges and all, onto this one where it fits, and moves the spot here; false when it does not fit.</summary>
+        public bool TakeOver(AtlasSpot spot)
+        {
+            var from = spot.Page;
+            int w = spot.Area.Width + 2 * Border, h = spot.Area.Height + 2 * Border;
+            if (Place(w, h) is not { } at) return false;
+            var fromPixels = from.bitmap.GetPixelSpan();
+            var to = bitmap.GetPixelSpan();
+            int fromStride = from.bitmap.RowBytes, toStride = bitmap.RowBytes;
+            for (var row = 0; row < h; row++)
+                fromPixels.Slice((spot.Corner.Y + row) * fromStride + spot.Corner.X * 4, w * 4).CopyTo(to.Slice((at.Y + row) * toStride + at.X * 4, w * 4));
+            bitmap.NotifyPixelsChanged();
+            changed = true;
+            spot.MoveTo(this, new SKRectI(at.X + Border, at.Y + Border, at.X + Border + spot.Area.Width, at.Y + Border + spot.Area.Height), at);
+            Taken(spot);
+            return true;
         }
 
         public void Free(AtlasSpot spot)
@@ -213,7 +386,8 @@ public sealed class ImageAtlas : IDisposable
             foreach (var shelf in shelves)
                 if (shelf.Y == spot.Corner.Y && shelf.Free(spot.Corner.X))
                 {
-                    Spots--;
+                    held.Remove(spot);
+                    UsedPixels -= (long)(spot.Area.Width + 2 * Border) * (spot.Area.Height + 2 * Border);
                     break;
                 }
             // Empty shelves at the bottom give their room back to shelves of any height.
@@ -283,10 +457,20 @@ internal interface IAtlasUser
     void MoveOnto(ImageAtlas atlas, SKImage image);
 }
 
+/// <summary>Something that holds an image made for it, alone or on the pages, and lets it go when told to.</summary>
+internal interface IAtlasHolder
+{
+    /// <summary>The atlas frame its image was last drawn in.</summary>
+    long LastDrawn { get; }
+
+    /// <summary>Lets go of the image, to be made again when it is drawn next.</summary>
+    void LetGo();
+}
+
 /// <summary>Where an image stands on a page of an <see cref="ImageAtlas"/>.</summary>
 public sealed class AtlasSpot
 {
-    readonly ImageAtlas.Page page;
+    ImageAtlas.Page page;
     SKImage? alone;
 
     internal AtlasSpot(ImageAtlas.Page page, SKRectI area, SKPointI corner)
@@ -298,9 +482,9 @@ public sealed class AtlasSpot
 
     internal ImageAtlas.Page Page => page;
     // The top-left of the room taken, border included.
-    internal SKPointI Corner { get; }
-    /// <summary>The image's pixels on the page, without the border.</summary>
-    public SKRectI Area { get; }
+    internal SKPointI Corner { get; private set; }
+    /// <summary>The image's pixels on the page, without the border; it changes when the pages are packed again.</summary>
+    public SKRectI Area { get; private set; }
     public bool Released { get; internal set; }
     /// <summary>The page's image as it stands now.</summary>
     public SKImage Image => page.Image;
@@ -310,6 +494,13 @@ public sealed class AtlasSpot
     /// which on a page would blend in its neighbours. None when it cannot be copied.
     /// </summary>
     public SKImage? Alone => alone ??= page.Image.Subset(Area);
+
+    internal void MoveTo(ImageAtlas.Page onto, SKRectI area, SKPointI corner)
+    {
+        page = onto;
+        Area = area;
+        Corner = corner;
+    }
 
     internal void DropAlone()
     {

@@ -40,7 +40,7 @@ public sealed class SlicedCache : IDisposable
     {
         var way = piece.Slices.IsEmpty
             ? HeldImage<Key>.Way.Own
-            : held.Plan(new Key(piece, piece.Slices, destination, sliceScale), canvas.TotalMatrix, destination, 0, MaxPixels, frame);
+            : held.Plan(new Key(piece, piece.Slices, destination, sliceScale), canvas, destination, 0, MaxPixels, frame);
         if (way == HeldImage<Key>.Way.Make)
         {
             if (held.BeginMake() is not { } layout) way = HeldImage<Key>.Way.Own;

@@ -239,7 +239,7 @@ public class Label : Visual, ILayoutElement
         if (!library.StandInsAllowed) return false;
         held ??= new HeldImage<HeldKey>(HeldPerFrame);
         var key = new HeldKey(Version, laidRect, Color, opacity, Outline, OutlineColor, ShadowOffset, ShadowColor, context.ColorFilter);
-        var way = held.Plan(key, canvas.TotalMatrix, DrawnArea(), EdgePixels, HeldMaxPixels, context.Stage.Clock.Frame);
+        var way = held.Plan(key, canvas, DrawnArea(), EdgePixels, HeldMaxPixels, context.Stage.Clock.Frame);
         if (way == HeldImage<HeldKey>.Way.Own) return false;
         if (way == HeldImage<HeldKey>.Way.Make)
         {

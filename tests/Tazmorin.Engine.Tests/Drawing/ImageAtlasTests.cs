@@ -22,6 +22,17 @@ public class ImageAtlasTests
         return page.GetPixel(x, y);
     }
 
+    // The image's pixels and its copied edge, where its spot says they stand now.
+    static void AssertOnPage(AtlasSpot spot, SKImage image)
+    {
+        Assert.Equal(new SKSizeI(image.Width, image.Height), spot.Area.Size);
+        using var own = SKBitmap.FromImage(image);
+        using var onPage = SKBitmap.FromImage(spot.Image);
+        for (var y = -1; y <= image.Height; y++)
+            for (var x = -1; x <= image.Width; x++)
+                Assert.Equal(own.GetPixel(Math.Clamp(x, 0, image.Width - 1), Math.Clamp(y, 0, image.Height - 1)), onPage.GetPixel(spot.Area.Left + x, spot.Area.Top + y));
+    }
+
     [Fact]
     public void ImagesOnAPageKeepTheirPixelsAndTheirOwnEdgesAroundThem()
     {
@@ -124,5 +135,72 @@ public class ImageAtlasTests
                 worst = Math.Max(worst, Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))));
             }
         Assert.True(worst <= 1, $"pixels differ by up to {worst}");
+    }
+
+    [Fact]
+    public void A_page_has_only_the_rows_its_shelves_reach_and_keeps_its_images_as_it_grows()
+    {
+        using var atlas = new ImageAtlas();
+        using var first = Pattern(40, 30, 3);
+        var spot = atlas.Add(first)!;
+        Assert.Equal(ImageAtlas.FirstPageHeight, atlas.PageRows);
+
+        var more = new List<(AtlasSpot Spot, SKImage Image)>();
+        for (var i = 0; i < 6; i++)
+        {
+            var image = Pattern(300, 90, i);
+            more.Add((atlas.Add(image)!, image));
+        }
+        Assert.Equal(1, atlas.PageCount);
+        Assert.InRange(atlas.PageRows, 2 * 100, ImageAtlas.PageSize);
+        Assert.Equal(0, atlas.PageRows % ImageAtlas.FirstPageHeight);
+        AssertOnPage(spot, first);
+        foreach (var (s, image) in more)
+        {
+            AssertOnPage(s, image);
+            image.Dispose();
+        }
+    }
+
+    [Fact]
+    public void Pages_left_with_holes_are_packed_onto_fewer_rows_and_every_image_keeps_its_pixels_and_its_spot()
+    {
+        using var atlas = new ImageAtlas();
+        var all = new List<(AtlasSpot Spot, SKImage Image)>();
+        for (var i = 0; i < 90; i++)
+        {
+            var image = Pattern(60 + i * 37 % 200, 12 + i * 53 % 180, i);
+            all.Add((atlas.Add(image)!, image));
+        }
+        var pagesBefore = atlas.PageCount;
+        var rowsBefore = atlas.PageRows;
+        Assert.True(pagesBefore >= 2, $"{pagesBefore} pages");
+
+        // Most images go, leaving holes on every shelf.
+        var kept = all.Where((_, i) => i % 4 == 0).ToList();
+        foreach (var (spot, _) in all.Where((_, i) => i % 4 != 0)) atlas.Release(spot);
+        atlas.NextFrame();
+
+        Assert.True(atlas.PageRows <= rowsBefore / 2, $"{atlas.PageRows} rows of {rowsBefore}");
+        Assert.Equal(kept.Count, atlas.SpotCount);
+        foreach (var (spot, image) in kept) AssertOnPage(spot, image);
+        foreach (var (spot, _) in kept)
+            foreach (var (other, _) in kept)
+            {
+                if (other == spot || other.Image != spot.Image) continue;
+                var a = spot.Area;
+                var b = other.Area;
+                a.Inflate(ImageAtlas.Border, ImageAtlas.Border);
+                b.Inflate(ImageAtlas.Border, ImageAtlas.Border);
+                Assert.False(a.IntersectsWith(b), $"{spot.Area} and {other.Area} overlap with their edges");
+            }
+
+        // A spot let go after the packing frees its room on its new page.
+        var rowsPacked = atlas.PageRows;
+        foreach (var (spot, _) in kept) atlas.Release(spot);
+        atlas.NextFrame();
+        Assert.Equal(0, atlas.PageCount);
+        Assert.True(rowsPacked > 0);
+        foreach (var (_, image) in all) image.Dispose();
     }
 }

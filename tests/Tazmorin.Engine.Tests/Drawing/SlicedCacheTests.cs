@@ -127,4 +127,44 @@ public class SlicedCacheTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(1, image.SlicedLayouts);
     }
+
+    [Fact]
+    public void A_panel_outside_the_screen_gets_no_image_and_one_left_undrawn_lets_its_image_go_until_it_shows_again()
+    {
+        using var d = new DrawingStage();
+        d.Art("ui/panel", Panel);
+        d.ContentFile("art/slices.json", """{ "ui/panel": [24, 24, 24, 24] }""");
+        var node = d.Box(10.3f, 2400, 333.3f, 180.9f);
+        var image = node.AddComponent(new Image { Art = "ui/panel", Mode = ImageMode.Sliced, SliceScale = 1.3f });
+        var atlas = ArtLibrary.Of(d.Stage).Atlas;
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                atlas.NextFrame();
+                d.Render(540, 960).Dispose();
+            }
+        }
+        Frames(8);
+        Assert.Equal(0, image.SlicedLayouts);
+
+        node.Rect!.AnchoredPosition = new Vector2(10.3f, -20.7f);
+        Frames(8 + ImageAtlas.SettleFrames + ImageAtlas.MoveEveryFrames);
+        Assert.Equal(1, image.SlicedLayouts);
+        Assert.Equal(1, atlas.HolderCount);
+        Assert.Equal(1, atlas.SpotCount);
+
+        // Hidden, as a page of the shop left for another: its image goes once it has not been drawn for a while.
+        node.SetActive(false);
+        Frames(ImageAtlas.IdleFrames + ImageAtlas.SweepEveryFrames + 1);
+        Assert.Equal(0, atlas.HolderCount);
+        Assert.Equal(0, atlas.SpotCount);
+
+        node.SetActive(true);
+        Frames(SlicedCache.SteadyFrames + 1);
+        using var shown = d.Render(540, 960);
+        Assert.Equal(2, image.SlicedLayouts);
+        using var direct = Shot(1);
+        AssertSame(direct, shown);
+    }
 }
