@@ -229,6 +229,7 @@ public sealed class ArtLibrary : IDisposable
             Log.Error($"Art piece '{key}' is missing (no {ArtFolder}/{key}.svg in the content folder).");
             return null;
         }
+        if (source.Stored is { } stored) return new ArtPiece(key, stored, source.Bounds, SlicesOf(key), source.Visible) { Owner = this };
         if (source.Picture == null)
         {
             Log.Error($"Art piece '{key}' could not be read from {ArtFolder}/{key}.svg: {source.Error}");

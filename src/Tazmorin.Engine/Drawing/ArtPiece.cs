@@ -27,7 +27,10 @@ public sealed class ArtPiece : IDisposable, IAtlasUser
     // Premultiplied RGBA pixels read as little-endian words: a pixel is visible exactly when its alpha byte is not zero.
     const uint AlphaMask = 0xff000000;
 
-    readonly SKPicture picture;
+    SKPicture? picture;
+    // The picture in stored form until it is first needed, as a piece read ahead may wait long to be shown, if it ever is.
+    SKData? stored;
+    readonly Lock storedLock = new();
     readonly float[] slotScales = new float[RasterSlots];
     // A raster is an image of its own, or a spot on a page of the library's atlas.
     readonly SKImage?[] slotImages = new SKImage?[RasterSlots];
@@ -45,9 +48,15 @@ public sealed class ArtPiece : IDisposable, IAtlasUser
     const float VisibleProbeSide = 128;
 
     internal ArtPiece(string key, SKPicture pictureInSvgUnits, SKRect bounds, SliceInsets slices, SKRect? visible = null)
+        : this(key, bounds, slices, visible) => picture = pictureInSvgUnits;
+
+    /// <summary>A piece whose picture is kept in stored form (<see cref="SKPicture.Serialize()"/>) and read back on the thread that first needs it.</summary>
+    internal ArtPiece(string key, SKData storedPicture, SKRect bounds, SliceInsets slices, SKRect? visible = null)
+        : this(key, bounds, slices, visible) => stored = storedPicture;
+
+    ArtPiece(string key, SKRect bounds, SliceInsets slices, SKRect? visible)
     {
         Key = key;
-        picture = pictureInSvgUnits;
         Bounds = bounds;
         this.slices = slices;
         visibleBounds = visible;
@@ -68,10 +77,37 @@ public sealed class ArtPiece : IDisposable, IAtlasUser
             DropRasters(); // a nine-patch needs its whole raster
         }
     }
-    /// <summary>The vector picture, drawn in SVG units.</summary>
-    public SKPicture Picture => picture;
+    /// <summary>The vector picture, drawn in SVG units; any thread may ask.</summary>
+    public SKPicture Picture
+    {
+        get
+        {
+            if (Volatile.Read(ref picture) is { } ready) return ready;
+            lock (storedLock)
+            {
+                if (picture != null) return picture;
+                // Data this program stored itself; should it not read back, the piece shows nothing rather than failing a raster.
+                var read = stored == null ? null : SKPicture.Deserialize(stored);
+                stored?.Dispose();
+                stored = null;
+                Volatile.Write(ref picture, read ?? Blank(Bounds));
+                return picture!;
+            }
+        }
+    }
+
+    /// <summary>Whether the picture still waits in stored form, not yet needed (for tests).</summary>
+    internal bool WaitsStored => Volatile.Read(ref picture) == null;
+
+    static SKPicture Blank(SKRect bounds)
+    {
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(bounds);
+        return recorder.EndRecording();
+    }
+
     /// <summary>The part of the view box that holds visible pixels, a little widened, in SVG units; found once on a small raster.</summary>
-    public SKRect VisibleBounds => visibleBounds ??= FindVisible(picture, Bounds);
+    public SKRect VisibleBounds => visibleBounds ??= FindVisible(Picture, Bounds);
 
     /// <summary>Where a picture with that view box has visible pixels, found on a small raster; any thread may ask.</summary>
     internal static SKRect FindVisible(SKPicture picture, SKRect bounds)
@@ -209,7 +245,7 @@ public sealed class ArtPiece : IDisposable, IAtlasUser
         canvas.Clear(SKColors.Transparent);
         canvas.Scale(scale);
         canvas.Translate(-Bounds.Left, -Bounds.Top);
-        canvas.DrawPicture(picture);
+        canvas.DrawPicture(Picture);
         if (!slices.IsEmpty) return (surface.Snapshot(), default);
         var visible = VisiblePixels(surface.PeekPixels());
         if (visible.Width * (long)visible.Height > (1 - TrimWorthShare) * width * height) return (surface.Snapshot(), default);
@@ -284,6 +320,11 @@ public sealed class ArtPiece : IDisposable, IAtlasUser
     public void Dispose()
     {
         DropRasters();
-        picture.Dispose();
+        lock (storedLock)
+        {
+            picture?.Dispose();
+            stored?.Dispose();
+            stored = null;
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Tazmorin.Engine.Drawing;
 
@@ -8,6 +9,11 @@ namespace Tazmorin.Engine.Drawing;
 /// (and logs what is wrong) when the main thread takes it. A piece asked for before a worker reached it is read by the
 /// asking thread itself, and one a worker is reading is waited for, so no piece is read twice.
 /// </summary>
+/// <remarks>
+/// A piece read ahead waits in the picture library's own stored form, which takes far less room than a picture ready to draw and is
+/// turned back into one far faster than its SVG is read, by the thread that first rasterises the piece: most of what is read ahead
+/// is only shown later, if at all.
+/// </remarks>
 sealed class ArtPreloader(Func<string, string?> pathOf) : IDisposable
 {
     /// <summary>How many threads read ahead at most; the machine's other cores are left to the game and its neighbours.</summary>
@@ -16,9 +22,12 @@ sealed class ArtPreloader(Func<string, string?> pathOf) : IDisposable
     const int JoinMilliseconds = 2000;
 
     /// <summary>Stands for a source the library has taken, so that no worker reads it again.</summary>
-    static readonly Lazy<ArtSource> Taken = new(new ArtSource(null, default, null));
+    static readonly Lazy<Stored> Taken = new(new Stored(new ArtSource(null, default, null), null));
 
-    readonly ConcurrentDictionary<string, Lazy<ArtSource>> sources = new();
+    // A source read ahead, its picture held as stored data (or, where it could not be stored, as it is).
+    sealed record Stored(ArtSource Source, SKData? Picture);
+
+    readonly ConcurrentDictionary<string, Lazy<Stored>> sources = new();
     readonly ConcurrentDictionary<string, IReadOnlyList<ArtPart>> parts = new();
     readonly ConcurrentQueue<string> queue = new();
     readonly List<Thread> workers = [];
@@ -58,9 +67,9 @@ sealed class ArtPreloader(Func<string, string?> pathOf) : IDisposable
     /// <summary>The source of a key: the one a worker read, or is reading (waited for), or else read now by this thread. Each key is taken once.</summary>
     public ArtSource Take(string key)
     {
-        var source = sources.GetOrAdd(key, NewSource).Value;
+        var stored = sources.GetOrAdd(key, NewSource).Value;
         sources[key] = Taken;
-        return source;
+        return stored.Picture == null ? stored.Source : stored.Source with { Stored = stored.Picture };
     }
 
     /// <summary>The moving groups a worker found in a piece's file, when it has read that file.</summary>
@@ -99,13 +108,17 @@ sealed class ArtPreloader(Func<string, string?> pathOf) : IDisposable
             if (!stopped) Read(ArtParts.KeyOf(key, part.Id));
     }
 
-    Lazy<ArtSource> NewSource(string key) => new(() => ReadWithVisible(key), LazyThreadSafetyMode.ExecutionAndPublication);
+    Lazy<Stored> NewSource(string key) => new(() => ReadWithVisible(key), LazyThreadSafetyMode.ExecutionAndPublication);
 
-    ArtSource ReadWithVisible(string key)
+    Stored ReadWithVisible(string key)
     {
         var source = ArtSource.Read(key, pathOf(key));
-        if (source.Picture == null) return source;
-        return source with { Visible = ArtPiece.FindVisible(source.Picture, source.Bounds) };
+        if (source.Picture is not { } picture) return new Stored(source, null);
+        var visible = ArtPiece.FindVisible(picture, source.Bounds);
+        var data = picture.Serialize();
+        if (data == null) return new Stored(source with { Visible = visible }, null);
+        picture.Dispose();
+        return new Stored(source with { Picture = null, Visible = visible }, data);
     }
 
     /// <summary>Stops the workers after the piece each is reading, and lets go of every picture that was never taken.</summary>
@@ -117,7 +130,11 @@ sealed class ArtPreloader(Func<string, string?> pathOf) : IDisposable
         lock (workers) all = [.. workers];
         foreach (var worker in all) worker.Join(JoinMilliseconds);
         foreach (var source in sources.Values)
-            if (source != Taken && source.IsValueCreated) source.Value.Picture?.Dispose();
+            if (source != Taken && source.IsValueCreated)
+            {
+                source.Value.Picture?.Dispose();
+                source.Value.Source.Picture?.Dispose();
+            }
         sources.Clear();
         awake.Dispose();
     }

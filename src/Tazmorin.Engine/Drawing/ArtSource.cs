@@ -11,6 +11,9 @@ public sealed record ArtSource(SKPicture? Picture, SKRect Bounds, string? Error,
     /// <summary>Where the piece has visible pixels (see <see cref="ArtPiece.VisibleBounds"/>), when it was found ahead of use.</summary>
     public SKRect? Visible { get; init; }
 
+    /// <summary>The picture in stored form (<see cref="SKPicture.Serialize()"/>), in place of <see cref="Picture"/>, for a piece read ahead.</summary>
+    public SKData? Stored { get; init; }
+
     /// <summary>Reads the piece of a key from its file: the whole SVG, or one part of it (see <see cref="ArtParts"/>).</summary>
     public static ArtSource Read(string key, string? path)
     {

@@ -108,6 +108,8 @@ public class ArtPreloadTests
             foreach (var key in Keys.Reverse())
             {
                 var piece = library.Find(key);
+                // Read ahead, a piece waits in stored form until its first raster wants the picture.
+                if (piece != null) Assert.Equal(preload, piece.WaitsStored);
                 looks.Add(piece == null ? $"{key}: none" : $"{key}: {piece.Bounds} {piece.VisibleBounds} {Pixels(piece, 1)} {Pixels(piece, 0.5f)}");
                 looks.Add($"{key} parts: {string.Join(", ", library.MovingParts(key))}");
             }
