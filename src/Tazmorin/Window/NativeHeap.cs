@@ -23,7 +23,11 @@ public static partial class NativeHeap
     const int MapThresholdOption = -3;
 
     /// <summary>Limits the arenas and maps pixel buffers on their own; called first thing, before the threads that draw are started.</summary>
-    public static void Configure() => Call(static () => MallOpt(ArenaMaxOption, MaxArenas) & MallOpt(MapThresholdOption, MapOwnBytes));
+    public static void Configure()
+    {
+        Call(static () => MallOpt(ArenaMaxOption, MaxArenas));
+        Call(static () => MallOpt(MapThresholdOption, MapOwnBytes));
+    }
 
     /// <summary>Returns the heap's free pages to the system.</summary>
     public static void Trim() => Call(static () => MallocTrim(0));

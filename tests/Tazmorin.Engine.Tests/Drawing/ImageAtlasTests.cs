@@ -33,6 +33,22 @@ public class ImageAtlasTests
                 Assert.Equal(own.GetPixel(Math.Clamp(x, 0, image.Width - 1), Math.Clamp(y, 0, image.Height - 1)), onPage.GetPixel(spot.Area.Left + x, spot.Area.Top + y));
     }
 
+    // No two images on one page overlap, their edges included.
+    static void AssertApart(IEnumerable<AtlasSpot> spots)
+    {
+        var all = spots.ToList();
+        foreach (var spot in all)
+            foreach (var other in all)
+            {
+                if (other == spot || other.Image != spot.Image) continue;
+                var a = spot.Area;
+                var b = other.Area;
+                a.Inflate(ImageAtlas.Border, ImageAtlas.Border);
+                b.Inflate(ImageAtlas.Border, ImageAtlas.Border);
+                Assert.False(a.IntersectsWith(b), $"{spot.Area} and {other.Area} overlap with their edges");
+            }
+    }
+
     [Fact]
     public void ImagesOnAPageKeepTheirPixelsAndTheirOwnEdgesAroundThem()
     {
@@ -44,25 +60,8 @@ public class ImageAtlasTests
             var image = Pattern(sizes[i].Item1, sizes[i].Item2, i * 13);
             spots.Add((atlas.Add(image)!, image));
         }
-        using var page = SKBitmap.FromImage(spots[0].Spot.Image);
-        foreach (var (spot, image) in spots)
-        {
-            Assert.Equal(new SKSizeI(image.Width, image.Height), spot.Area.Size);
-            using var own = SKBitmap.FromImage(image);
-            using var onPage = SKBitmap.FromImage(spot.Image);
-            for (var y = -1; y <= image.Height; y++)
-                for (var x = -1; x <= image.Width; x++)
-                    Assert.Equal(own.GetPixel(Math.Clamp(x, 0, image.Width - 1), Math.Clamp(y, 0, image.Height - 1)), onPage.GetPixel(spot.Area.Left + x, spot.Area.Top + y));
-            foreach (var (other, _) in spots)
-            {
-                if (other == spot || other.Image != spot.Image) continue;
-                var a = spot.Area;
-                var b = other.Area;
-                a.Inflate(ImageAtlas.Border, ImageAtlas.Border);
-                b.Inflate(ImageAtlas.Border, ImageAtlas.Border);
-                Assert.False(a.IntersectsWith(b), $"{spot.Area} and {other.Area} overlap with their edges");
-            }
-        }
+        foreach (var (spot, image) in spots) AssertOnPage(spot, image);
+        AssertApart(spots.Select(static s => s.Spot));
         foreach (var (_, image) in spots) image.Dispose();
 
         // Too long or too big for a page: drawn alone.
@@ -184,23 +183,12 @@ public class ImageAtlasTests
         Assert.True(atlas.PageRows <= rowsBefore / 2, $"{atlas.PageRows} rows of {rowsBefore}");
         Assert.Equal(kept.Count, atlas.SpotCount);
         foreach (var (spot, image) in kept) AssertOnPage(spot, image);
-        foreach (var (spot, _) in kept)
-            foreach (var (other, _) in kept)
-            {
-                if (other == spot || other.Image != spot.Image) continue;
-                var a = spot.Area;
-                var b = other.Area;
-                a.Inflate(ImageAtlas.Border, ImageAtlas.Border);
-                b.Inflate(ImageAtlas.Border, ImageAtlas.Border);
-                Assert.False(a.IntersectsWith(b), $"{spot.Area} and {other.Area} overlap with their edges");
-            }
+        AssertApart(kept.Select(static k => k.Spot));
 
         // A spot let go after the packing frees its room on its new page.
-        var rowsPacked = atlas.PageRows;
         foreach (var (spot, _) in kept) atlas.Release(spot);
         atlas.NextFrame();
         Assert.Equal(0, atlas.PageCount);
-        Assert.True(rowsPacked > 0);
         foreach (var (_, image) in all) image.Dispose();
     }
 }

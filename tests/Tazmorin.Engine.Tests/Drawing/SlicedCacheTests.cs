@@ -16,14 +16,20 @@ public class SlicedCacheTests
         </svg>
         """;
 
+    // The panel's art and its slices on the stage, and one sliced panel of it at (x, y), sized width x height.
+    static (Node Node, Image Image) AddPanel(DrawingStage d, float x, float y, float width, float height, float sliceScale = 1)
+    {
+        d.Art("ui/panel", Panel);
+        d.ContentFile("art/slices.json", """{ "ui/panel": [24, 24, 24, 24] }""");
+        var node = d.Box(x, y, width, height);
+        return (node, node.AddComponent(new Image { Art = "ui/panel", Mode = ImageMode.Sliced, SliceScale = sliceScale }));
+    }
+
     /// <summary>A 540 x 960 shot (half the interface's size, so pixels fall between device pixels) of one sliced panel after some frames.</summary>
     static SKBitmap Shot(int frames, Action<Node, Image>? change = null, int framesAfter = 0, Action<Image>? check = null)
     {
         using var d = new DrawingStage();
-        d.Art("ui/panel", Panel);
-        d.ContentFile("art/slices.json", """{ "ui/panel": [24, 24, 24, 24] }""");
-        var node = d.Box(10.3f, -20.7f, 333.3f, 180.9f);
-        var image = node.AddComponent(new Image { Art = "ui/panel", Mode = ImageMode.Sliced, SliceScale = 1.3f });
+        var (node, image) = AddPanel(d, 10.3f, -20.7f, 333.3f, 180.9f, 1.3f);
         for (var i = 1; i < frames; i++) d.Render(540, 960).Dispose();
         if (change != null)
         {
@@ -90,10 +96,7 @@ public class SlicedCacheTests
     public void A_panel_that_moves_every_frame_is_drawn_patch_by_patch()
     {
         using var d = new DrawingStage();
-        d.Art("ui/panel", Panel);
-        d.ContentFile("art/slices.json", """{ "ui/panel": [24, 24, 24, 24] }""");
-        var node = d.Box(0, 0, 300, 200);
-        var image = node.AddComponent(new Image { Art = "ui/panel", Mode = ImageMode.Sliced });
+        var (node, image) = AddPanel(d, 0, 0, 300, 200);
         for (var i = 0; i < 10; i++)
         {
             node.Rect!.AnchoredPosition = new Vector2(i * 7.5f, 0);
@@ -106,10 +109,7 @@ public class SlicedCacheTests
     public void A_panel_that_drifts_only_by_rounding_is_laid_out_once_and_then_drawn_without_allocating()
     {
         using var d = new DrawingStage();
-        d.Art("ui/panel", Panel);
-        d.ContentFile("art/slices.json", """{ "ui/panel": [24, 24, 24, 24] }""");
-        var node = d.Box(10.3f, -20.7f, 333.3f, 180.9f);
-        var image = node.AddComponent(new Image { Art = "ui/panel", Mode = ImageMode.Sliced });
+        var (node, image) = AddPanel(d, 10.3f, -20.7f, 333.3f, 180.9f);
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
         var viewport = new Viewport(540, 960);
         // A marker that follows the world comes out a hair off now and then, as float rounding has it.
@@ -132,10 +132,7 @@ public class SlicedCacheTests
     public void A_panel_outside_the_screen_gets_no_image_and_one_left_undrawn_lets_its_image_go_until_it_shows_again()
     {
         using var d = new DrawingStage();
-        d.Art("ui/panel", Panel);
-        d.ContentFile("art/slices.json", """{ "ui/panel": [24, 24, 24, 24] }""");
-        var node = d.Box(10.3f, 2400, 333.3f, 180.9f);
-        var image = node.AddComponent(new Image { Art = "ui/panel", Mode = ImageMode.Sliced, SliceScale = 1.3f });
+        var (node, image) = AddPanel(d, 10.3f, 2400, 333.3f, 180.9f, 1.3f);
         var atlas = ArtLibrary.Of(d.Stage).Atlas;
         void Frames(int count)
         {
