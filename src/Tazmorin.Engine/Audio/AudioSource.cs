@@ -41,7 +41,7 @@ public class AudioSource : Component
     public bool IsPaused => main is { Paused: true };
 
     /// <summary>Seconds into the main clip.</summary>
-    public double Time => main == null ? 0 : main.Position / AudioClip.SampleRate;
+    public double Time => main == null ? 0 : main.Position / main.Clip.Rate;
 
     /// <summary>Starts the clip from its beginning; what the main clip was playing ends.</summary>
     public void Play()

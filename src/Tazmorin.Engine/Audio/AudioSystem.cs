@@ -20,8 +20,8 @@ public sealed class AudioSystem : IStageSystem
     readonly Stack<Voice> spare = new();
     readonly float[] block = new float[MaxBlock * 2];
     double unheardFrames;
-    /// <summary>Clip frames per device frame: 1 unless the device runs at another rate than the clips.</summary>
-    double rateRatio = 1;
+    /// <summary>Frames a second of the device the mixer renders for; a clip is stepped through at its own rate against it.</summary>
+    double deviceRate = AudioClip.SampleRate;
 
     public int Order => 1000;
 
@@ -40,7 +40,7 @@ public sealed class AudioSystem : IStageSystem
         var device = stage.Services.Find<IAudioDevice>();
         if (device is { IsAvailable: true, SampleRate: > 0 })
         {
-            rateRatio = AudioClip.SampleRate / (double)device.SampleRate;
+            deviceRate = device.SampleRate;
             for (var i = 0; i < MaxBlocksPerFrame; i++)
             {
                 var wanted = Math.Min(device.FramesWanted, MaxBlock);
@@ -96,8 +96,8 @@ public sealed class AudioSystem : IStageSystem
         if (v.Ended || v.Paused && v.FadeLeft < 0) return;
         var target = v.Owner == null ? Math.Max(0, v.LastGain) : v.Owner.Volume * v.Scale * (v.Owner.Output ?? Mixer.Master).Gain;
         if (v.LastGain < 0) v.LastGain = target;
-        var step = (v.Owner?.Pitch ?? 1.0) * rateRatio;
         var clip = v.Clip;
+        var step = (v.Owner?.Pitch ?? 1.0) * clip.Rate / deviceRate;
         var count = clip.FrameCount;
         var data = clip.Pcm;
         var stereoClip = clip.Channels == 2;
@@ -146,13 +146,14 @@ public sealed class AudioSystem : IStageSystem
         return false;
     }
 
+    // Moves the voices on by frames at the engine's rate, unheard.
     void Skip(int frames)
     {
         foreach (var v in voices)
         {
             if (v.Paused && v.FadeLeft < 0) continue;
             if (v.FadeLeft >= 0) { v.Ended = true; continue; }
-            v.Position += frames * (double)(v.Owner?.Pitch ?? 1);
+            v.Position += frames * (double)(v.Owner?.Pitch ?? 1) * v.Clip.Rate / AudioClip.SampleRate;
             if (v.Position < v.Clip.FrameCount) continue;
             if (v.Loop) v.Position %= v.Clip.FrameCount;
             else v.Ended = true;

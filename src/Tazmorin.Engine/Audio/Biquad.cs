@@ -8,12 +8,12 @@ internal struct Biquad
     double b0, b1, b2, a1, a2;
     double x1, x2, y1, y2;
 
-    public static Biquad LowPass(double cutoff) => Make(cutoff, highPass: false);
-    public static Biquad HighPass(double cutoff) => Make(cutoff, highPass: true);
+    public static Biquad LowPass(double cutoff, int rate) => Make(cutoff, rate, highPass: false);
+    public static Biquad HighPass(double cutoff, int rate) => Make(cutoff, rate, highPass: true);
 
-    static Biquad Make(double cutoff, bool highPass)
+    static Biquad Make(double cutoff, int rate, bool highPass)
     {
-        var w = 2 * Math.PI * cutoff / AudioClip.SampleRate;
+        var w = 2 * Math.PI * cutoff / rate;
         var cos = Math.Cos(w);
         var alpha = Math.Sin(w) / (2 * Q);
         var a0 = 1 + alpha;

@@ -1,7 +1,7 @@
 namespace Tazmorin.Engine.Audio;
 
 /// <summary>One running waveform: a phase that advances with the frequency, with softened edges so high notes do not fold back as hiss.</summary>
-internal struct Oscillator(Waveform wave, double duty, double phase, int seed)
+internal struct Oscillator(Waveform wave, double duty, double phase, int seed, int rate)
 {
     NoiseSource noise = new(seed);
     float held = new NoiseSource(seed).Next();
@@ -9,7 +9,7 @@ internal struct Oscillator(Waveform wave, double duty, double phase, int seed)
     /// <summary>The next sample, after advancing by one sample at the given frequency.</summary>
     public float Next(double frequency)
     {
-        var step = frequency / AudioClip.SampleRate;
+        var step = frequency / rate;
         if (wave == Waveform.Noise)
         {
             if (frequency <= 0) return noise.Next();

@@ -13,5 +13,10 @@ public sealed record SoundRecipe
     public double PitchLink { get; init; }
     /// <summary>Render in stereo; also when any layer is panned.</summary>
     public bool Stereo { get; init; }
+    /// <summary>
+    /// Samples a second the sound is rendered and kept at: the engine's rate, or a half or a quarter of it for a soft bed with nothing
+    /// high in it, which then takes that share of the memory and of the rendering. The mixer steps through it at its own rate.
+    /// </summary>
+    public int Rate { get; init; } = AudioClip.SampleRate;
     public IReadOnlyList<SoundLayer> Layers { get; init; } = [];
 }

@@ -39,6 +39,7 @@ public static class SoundRecipeReader
         Require(r.Length > 0 && r.Length <= MaxLength, "length", $"must lie in (0, {MaxLength}] seconds");
         Require(double.IsFinite(r.Gain) && r.Gain >= 0, "gain", "must be a factor of 0 or more");
         Require(r.PitchLink >= 0, "pitchLink", "must not be negative");
+        Require(AudioClip.Rates.Contains(r.Rate), "rate", $"must be one of {string.Join(", ", AudioClip.Rates)}");
         Require(r.Layers.Count > 0, "layers", "a sound needs at least one layer");
         for (var i = 0; i < r.Layers.Count; i++)
         {
@@ -51,8 +52,8 @@ public static class SoundRecipeReader
             Require(l.Duty is > 0 and < 1, $"{at}.duty", "must lie in (0, 1)");
             var env = l.Envelope;
             Require(env.Attack >= 0 && env.Decay >= 0 && env.Release >= 0 && env.Sustain is >= 0 and <= 1, $"{at}.envelope", "times must not be negative and sustain must lie in [0, 1]");
-            Require(l.LowPass is null or > 0 and < AudioClip.SampleRate / 2, $"{at}.lowPass", "must lie below half the sample rate");
-            Require(l.HighPass is null or > 0 and < AudioClip.SampleRate / 2, $"{at}.highPass", "must lie below half the sample rate");
+            Require(l.LowPass is null || l.LowPass > 0 && l.LowPass < r.Rate / 2, $"{at}.lowPass", "must lie below half the sample rate");
+            Require(l.HighPass is null || l.HighPass > 0 && l.HighPass < r.Rate / 2, $"{at}.highPass", "must lie below half the sample rate");
             Require(l.BitCrush is null or { Bits: >= 1 and <= 16, Hold: >= 1 }, $"{at}.bitCrush", "bits must lie in [1, 16] and hold be 1 or more");
             Require(l.Echo is null or { Delay: > 0, Feedback: >= 0 and < 1, Mix: >= 0 }, $"{at}.echo", "needs a positive delay and a feedback below 1");
             Require(l.Unison is null or { Voices: >= 1 and <= 8 }, $"{at}.unison", "voices must lie in [1, 8]");

@@ -15,6 +15,7 @@ public sealed class SynthesisJob
     readonly string name;
     readonly SoundRecipe recipe;
     readonly int frames;
+    readonly int rate;
     readonly bool stereo;
     readonly float[] left, right;
     int layerIndex = -1;
@@ -26,7 +27,8 @@ public sealed class SynthesisJob
     {
         this.name = name;
         this.recipe = recipe;
-        frames = Math.Max(1, (int)Math.Round(recipe.Length * AudioClip.SampleRate));
+        rate = recipe.Rate;
+        frames = Math.Max(1, (int)Math.Round(recipe.Length * rate));
         stereo = recipe.Stereo || recipe.Layers.Any(static l => l.Pan != 0);
         left = new float[frames];
         right = stereo ? new float[frames] : left;
@@ -67,7 +69,7 @@ public sealed class SynthesisJob
         if (recipe.Loop)
         {
             var end = notes.Max(n => n.At + n.Length) + layer.Envelope.Release + SettleTime + EchoTail(layer.Echo);
-            length = Math.Max(frames, (int)Math.Ceiling(end * AudioClip.SampleRate));
+            length = Math.Max(frames, (int)Math.Ceiling(end * rate));
         }
         buffer = new float[length];
         for (var n = 0; n < notes.Count; n++) QueueNote(layer, notes[n], n);
@@ -95,7 +97,7 @@ public sealed class SynthesisJob
             {
                 var cents = voiceCount == 1 ? 0 : spread * (v / (double)(voiceCount - 1) - 0.5);
                 var seed = layer.Seed + 7919 * index + 104729 * p + 15485863 * v;
-                voices.Enqueue(new VoiceWork(layer, note, hertz * Math.Pow(2, cents / 1200), gain, v / (double)voiceCount, seed, buffer));
+                voices.Enqueue(new VoiceWork(layer, note, hertz * Math.Pow(2, cents / 1200), gain, v / (double)voiceCount, seed, buffer, rate));
             }
         }
     }
@@ -103,9 +105,9 @@ public sealed class SynthesisJob
     void FinishLayer(SoundLayer layer)
     {
         if (layer.BitCrush is { } crush) Crush(buffer, crush);
-        if (layer.HighPass is { } hp) Biquad.HighPass(hp).Run(buffer);
-        if (layer.LowPass is { } lp) Biquad.LowPass(lp).Run(buffer);
-        if (layer.Echo is { } echo) AddEcho(buffer, echo);
+        if (layer.HighPass is { } hp) Biquad.HighPass(hp, rate).Run(buffer);
+        if (layer.LowPass is { } lp) Biquad.LowPass(lp, rate).Run(buffer);
+        if (layer.Echo is { } echo) AddEcho(buffer, echo, rate);
         var (gl, gr) = stereo ? (Math.Min(1, 1 - layer.Pan), Math.Min(1, 1 + layer.Pan)) : (1.0, 1.0);
         gl *= layer.Gain * recipe.Gain;
         gr *= layer.Gain * recipe.Gain;
@@ -123,8 +125,8 @@ public sealed class SynthesisJob
         if (!recipe.Loop) FadeEnd();
         buffer = [];
         Clip = stereo
-            ? new AudioClip(name, left, right, recipe.Loop, (float)recipe.PitchLink)
-            : new AudioClip(name, left, 1, recipe.Loop, (float)recipe.PitchLink);
+            ? new AudioClip(name, left, right, recipe.Loop, (float)recipe.PitchLink, rate)
+            : new AudioClip(name, left, 1, recipe.Loop, (float)recipe.PitchLink, rate);
     }
 
     static void Crush(float[] buffer, SoundBitCrush crush)
@@ -145,9 +147,9 @@ public sealed class SynthesisJob
         return Math.Min(MaxEchoTail, echo.Delay * Math.Max(1, repeats));
     }
 
-    static void AddEcho(float[] buffer, SoundEcho echo)
+    static void AddEcho(float[] buffer, SoundEcho echo, int rate)
     {
-        var delay = Math.Max(1, (int)Math.Round(echo.Delay * AudioClip.SampleRate));
+        var delay = Math.Max(1, (int)Math.Round(echo.Delay * rate));
         var line = new float[buffer.Length];
         for (var i = delay; i < buffer.Length; i++) line[i] = (float)(buffer[i - delay] + echo.Feedback * line[i - delay]);
         for (var i = 0; i < buffer.Length; i++) buffer[i] += (float)(echo.Mix * line[i]);
@@ -155,7 +157,7 @@ public sealed class SynthesisJob
 
     void FadeEnd()
     {
-        var fade = Math.Min(left.Length, (int)(EndFade * AudioClip.SampleRate));
+        var fade = Math.Min(left.Length, (int)(EndFade * rate));
         for (var i = 0; i < fade; i++)
         {
             var at = left.Length - fade + i;

@@ -158,6 +158,28 @@ public class AudioMixingTests
         Assert.Equal(0.5, source.Time / Dc.Length, 3);
     }
 
+    [Theory]
+    [InlineData(AudioClip.SampleRate)]
+    [InlineData(AudioClip.SampleRate / 4)]
+    public void AClipKeptAtAFractionOfTheRateTakesThatShareAndIsHeardAtItsPitchAndLength(int rate)
+    {
+        var recipe = new SoundRecipe { Length = 0.5, Rate = rate, Layers = [new SoundLayer { Wave = Waveform.Sine, Frequency = 440, Gain = 0.5 }] };
+        var clip = Synthesiser.Render("tone", recipe);
+        Assert.Equal(rate / 2, clip.FrameCount);
+        Assert.Equal(0.5, clip.Length, 3);
+        var (stage, source, audio) = Setup(clip);
+        source.Play();
+        Render(audio, AudioClip.SampleRate / 10);
+        var heard = Render(audio, AudioClip.SampleRate / 5);
+        var crossings = 0;
+        for (var i = 2; i < heard.Length; i += 2) if (heard[i - 2] < 0 && heard[i] >= 0) crossings++;
+        Assert.InRange(crossings, 86, 90);
+        Assert.Equal(0.3, source.Time, 3);
+        Render(audio, AudioClip.SampleRate / 5 + 100);
+        Assert.False(source.IsPlaying);
+        stage.Dispose();
+    }
+
     sealed class Tweens : IStageSystem
     {
         public Action? OnDone;

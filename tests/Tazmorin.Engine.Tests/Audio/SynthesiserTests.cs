@@ -84,6 +84,8 @@ public class SynthesiserTests
     [InlineData("""{ "layers": [ { "notes": [ { "note": "C4 H2" } ] } ] }""", "layers[0].notes[0].note: 'H2'")]
     [InlineData("""{ "layers": [ { "echo": { "feedback": 1.2 } } ] }""", "layers[0].echo")]
     [InlineData("""{ "layers": [ { "pan": 3 } ] }""", "layers[0].pan")]
+    [InlineData("""{ "rate": 32000, "layers": [ {} ] }""", "rate")]
+    [InlineData("""{ "rate": 11025, "layers": [ { "lowPass": 6000 } ] }""", "layers[0].lowPass")]
     public void AFaultyRecipeNamesItsFileAndPlace(string json, string place)
     {
         var e = Assert.Throws<InvalidDataException>(() => SoundRecipeReader.Parse(json, "sounds/bad.json"));
