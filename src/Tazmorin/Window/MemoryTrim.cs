@@ -4,9 +4,9 @@ using SkiaSharp;
 namespace Tazmorin.Desktop.Window;
 
 /// <summary>
-/// Gives memory back once the game has settled: drawing resources that went unused for a while (the map's pictures
-/// once the player is in town), and, after a load has allocated a lot, the garbage it left on the managed heap and
-/// the pixels the drawing library kept from it.
+/// Gives memory back once the game has settled: drawing resources that went unused for a moment (the map's pictures
+/// once the player is in town), and, after a load, the garbage it left on the managed heap and the pixels the drawing
+/// library and the native heap kept from it.
 /// </summary>
 /// <remarks>
 /// Loading a place parses its art and builds its screens, which leaves tens of megabytes of garbage; at rest the game
@@ -14,22 +14,32 @@ namespace Tazmorin.Desktop.Window;
 /// the load is over, does; and the native heap is trimmed with it, since freed native pages stay with their arenas.
 /// The drawing library's own cache goes first: the picture behind a zoom is drawn on the CPU, and every GPU picture in it
 /// (the island map's tile pictures, about ten megabytes each) is read back into that cache and would be kept there.
+/// A screen whose parts were made ahead (the town, the shop) opens with little garbage but tens of megabytes of new pixels,
+/// and leaves the native heap with the freed pages of what it made them from; such a load is told by the resident memory.
 /// </remarks>
 public sealed class MemoryTrim(SkiaWindowSurface surface)
 {
     /// <summary>How often the trim looks at what was allocated and drawn.</summary>
     const double CheckSeconds = 1;
-    /// <summary>A drawing resource not used for this long is let go; it is made again if it is needed again.</summary>
-    const long UnusedResourceMs = 5000;
+    /// <summary>
+    /// A drawing resource not used for this long is let go; it is made again if it is needed again. A screen that is left is
+    /// let go of within a second or two, and everything on the screen shown is used in every frame.
+    /// </summary>
+    const long UnusedResourceMs = 1000;
     /// <summary>Allocation within the last few checks that counts as a load worth collecting after: a place loading, a screen opening.</summary>
     const long LoadBytes = 8L << 20;
     /// <summary>The checks a load is looked for over, so that the little a game at rest allocates never adds up to one.</summary>
     const int LoadChecks = 10;
     /// <summary>At most this much allocated within one check means the load is over.</summary>
     const long QuietBytes = 1L << 20;
+    /// <summary>A rise in resident memory since the last trim that counts as a load of its own, as when a screen opens.</summary>
+    const long GrowthBytes = 16L << 20;
+    /// <summary>At most this much more resident within one check means that load is over.</summary>
+    const long GrowthQuietBytes = 2L << 20;
 
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly LoadWatch loads = new(LoadBytes, QuietBytes, LoadChecks, GC.GetTotalAllocatedBytes());
+    readonly GrowthWatch growth = new(GrowthBytes, GrowthQuietBytes, Environment.WorkingSet);
     double nextCheck = CheckSeconds;
 
     /// <summary>Called after each drawn frame.</summary>
@@ -39,11 +49,15 @@ public sealed class MemoryTrim(SkiaWindowSurface surface)
         if (now < nextCheck) return;
         nextCheck = now + CheckSeconds;
         surface.PurgeUnused(UnusedResourceMs);
-        if (!loads.Check(GC.GetTotalAllocatedBytes())) return;
+        // Both watches see every check, so that each keeps its own count of what came since the last trim.
+        var loaded = loads.Check(GC.GetTotalAllocatedBytes());
+        var grown = growth.Check(Environment.WorkingSet);
+        if (!loaded && !grown) return;
         SKGraphics.PurgeResourceCache();
         surface.PurgeSpare();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
+        growth.Trimmed(Environment.WorkingSet);
     }
 }
 
@@ -80,4 +94,26 @@ internal sealed class LoadWatch
         atCollect = allocated;
         return true;
     }
+}
+
+/// <summary>
+/// Tells from the resident memory, read once a check, when a load that left little garbage has ended: the resident memory rose
+/// by at least the growth over the lowest it was since the last trim, and then held within a check.
+/// </summary>
+internal sealed class GrowthWatch(long growthBytes, long quietBytes, long residentNow)
+{
+    long floor = residentNow;
+    long previous = residentNow;
+
+    /// <summary>Takes the resident memory now; answers whether to trim.</summary>
+    public bool Check(long resident)
+    {
+        var last = previous;
+        previous = resident;
+        floor = Math.Min(floor, resident);
+        return resident - floor >= growthBytes && resident - last <= quietBytes;
+    }
+
+    /// <summary>After a trim, whatever the reason for it: what it left is the level the next rise is counted from.</summary>
+    public void Trimmed(long resident) => floor = previous = resident;
 }

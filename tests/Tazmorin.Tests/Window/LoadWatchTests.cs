@@ -46,4 +46,33 @@ public class LoadWatchTests
             Assert.False(watch.Check(total));
         }
     }
+
+    /// <summary>Resident megabytes at each check, and the checks (counted from 1) that trim; a trim gives back half of the rise it follows.</summary>
+    public static TheoryData<long[], int[]> Openings => new()
+    {
+        // A screen opens with 30 MB of new pixels over two checks, then holds: one trim, and what it leaves is not a new rise.
+        { [200, 215, 230, 230, 230, 230], [4] },
+        // Still growing by more than the quiet step: the trim waits until it holds.
+        { [200, 206, 212, 218, 224, 225, 225], [6] },
+        // Too small a rise, or one that falls back by itself.
+        { [200, 210, 210, 240, 200, 200], [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Openings))]
+    public void A_screen_that_opens_with_little_garbage_is_trimmed_once_it_holds(long[] residentMegabytes, int[] trimAt)
+    {
+        var watch = new GrowthWatch(16 * MB, 2 * MB, residentMegabytes[0] * MB);
+        var given = 0L;
+        var trimmed = new List<int>();
+        for (var i = 1; i < residentMegabytes.Length; i++)
+        {
+            var resident = (residentMegabytes[i] - given) * MB;
+            if (!watch.Check(resident)) continue;
+            trimmed.Add(i + 1);
+            given += (residentMegabytes[i] - given - residentMegabytes[0]) / 2;
+            watch.Trimmed((residentMegabytes[i] - given) * MB);
+        }
+        Assert.Equal(trimAt, trimmed);
+    }
 }
