@@ -126,7 +126,7 @@ public sealed class Stage : IDisposable
     {
         if (HasQuit) return;
         using var _ = Enter();
-        Clock.Advance(Math.Clamp(deltaSeconds, 0, MaxFrameStep));
+        Clock.Advance(Math.Clamp(deltaSeconds, 0, MaxFrameStep), deltaSeconds);
         Lifecycle.RunStarts();
         Queue.Drain(this);
         Timers.RunDue();

@@ -17,10 +17,19 @@ public sealed class FrameClock
     /// <summary>Whole milliseconds since the stage started; waits are counted on it.</summary>
     public long TimeMs => Ticks / 1000;
 
-    internal void Advance(double seconds)
+    /// <summary>
+    /// Microseconds the frames took as the host timed them, without the cap on one step: a stall (the first picture, say) counts
+    /// in full. Time the game spends paused between frames, minimised, does not.
+    /// </summary>
+    public long RealTicks { get; private set; }
+    /// <summary>Seconds of <see cref="RealTicks"/>.</summary>
+    public double RealTime => RealTicks / (double)TicksPerSecond;
+
+    internal void Advance(double seconds, double realSeconds)
     {
         var ticks = (long)Math.Round(seconds * TicksPerSecond);
         Ticks += ticks;
+        RealTicks += (long)Math.Round(Math.Max(seconds, realSeconds) * TicksPerSecond);
         DeltaTime = ticks / (float)TicksPerSecond;
         Frame++;
     }

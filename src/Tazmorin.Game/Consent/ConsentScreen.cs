@@ -6,6 +6,10 @@ using Tazmorin.Engine.Time;
 namespace Tazmorin.Game.Consent;
 
 /// <summary>The boot scene's screen: loads the game scene behind it with activation held, asks once for consent to personalised ads, then fades out and lets the game in.</summary>
+/// <remarks>
+/// Its waits are counted in real time (<see cref="FrameClock.RealTime"/>): the first frame, which opens the window and draws the
+/// first picture, takes longer than the frame clock counts for one step, and the splash lasts its seconds all the same.
+/// </remarks>
 public class ConsentScreen : Component
 {
     public const string _ConsentKey = "npa";
@@ -23,6 +27,9 @@ public class ConsentScreen : Component
     public Node[] _transitHide = [];
     SceneLoadOperation? _sceneLoading;
     bool handingOver;
+    // Real times of the consent check and of letting the game scene in, while they are to come.
+    double? checkAt;
+    double? activateAt;
 
     /// <summary>-1 not chosen yet, 0 accepted, 1 declined; kept in the preference "npa".</summary>
     public static int ConsentState
@@ -38,9 +45,24 @@ public class ConsentScreen : Component
 
     protected override void OnStarted()
     {
-        if (loadingDelay > 0) Repeats.After(loadingDelay, CheckForGdpr, Repeats.Lifetime(Node));
+        if (loadingDelay > 0) checkAt = Stage!.Clock.RealTime + loadingDelay;
         else CheckForGdpr();
         ContinueGameLoading(false);
+    }
+
+    protected override void OnFrame()
+    {
+        var now = Stage!.Clock.RealTime;
+        if (checkAt is { } check && now >= check)
+        {
+            checkAt = null;
+            CheckForGdpr();
+        }
+        if (activateAt is { } activate && now >= activate && _sceneLoading != null)
+        {
+            activateAt = null;
+            _sceneLoading.AllowActivation = true;
+        }
     }
 
     public void CheckForGdpr()
@@ -95,7 +117,6 @@ public class ConsentScreen : Component
             graphic.KillTweens();
             graphic.TweenOpacity(0, TransitSeconds);
         }
-        var load = _sceneLoading;
-        Repeats.After(TransitSeconds, () => load.AllowActivation = true);
+        activateAt = Stage!.Clock.RealTime + TransitSeconds;
     }
 }

@@ -48,6 +48,21 @@ public class ConsentBootTests
     }
 
     [Fact]
+    public void TheSplashLastsItsSecondsWhenTheFirstFrameStalls()
+    {
+        using var game = new HeadlessGame();
+        // The first picture takes a quarter of a second, more than the frame clock counts for a step.
+        game.Frame();
+        game.Stage.Step(0.25);
+        game.Run(TimeSpan.FromSeconds(1.8));
+        Assert.True(PopupShown(game));
+        game.Tap(ScreenReader.Locate(game.Stage, "Accept")!.Value);
+        game.Stage.Step(0.25);
+        game.Run(TimeSpan.FromSeconds(0.1));
+        Assert.Equal(Scenes.Game, Scene(game));
+    }
+
+    [Fact]
     public void DecliningIsStoredAsOne()
     {
         using var game = new HeadlessGame();
