@@ -34,12 +34,13 @@ static class Flow
 
     public static Type? TopScreen(HeadlessGame game) => In(game, () => SimpleNavigation.Instance?.lastScreen?.GetType());
 
-    /// <summary>Taps what the target names, waiting a little for it to come on screen.</summary>
+    /// <summary>Taps what the target names, waiting a little for it to come on screen and for any blocker in front of it to go.</summary>
     public static void Tap(HeadlessGame game, string target)
     {
         var waited = TimeSpan.Zero;
         Vector2? at;
-        while ((at = ScreenReader.Locate(game.Stage, target)) == null)
+        // As a player would, it waits for a loading blocker to go, even while it fades out, before tapping what lies behind it.
+        while ((at = ScreenReader.Locate(game.Stage, target)) == null || game.Stage.FindComponent<Game.Popups.BlockerScreen>() != null)
         {
             Assert.True(waited < StepLimit, $"nothing to press for {target}");
             game.Run(Beat);
