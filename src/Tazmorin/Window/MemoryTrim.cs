@@ -16,6 +16,8 @@ namespace Tazmorin.Desktop.Window;
 /// (the island map's tile pictures, about ten megabytes each) is read back into that cache and would be kept there.
 /// A screen whose parts were made ahead (the town, the shop) opens with little garbage but tens of megabytes of new pixels,
 /// and leaves the native heap with the freed pages of what it made them from; such a load is told by the resident memory.
+/// Between loads the native heap alone is trimmed at every check, which takes a millisecond or two: a list scrolling or coins
+/// flying make and let go of many small pictures, and the freed pages between the blocks that stay would otherwise be kept.
 /// </remarks>
 public sealed class MemoryTrim(SkiaWindowSurface surface)
 {
@@ -52,7 +54,11 @@ public sealed class MemoryTrim(SkiaWindowSurface surface)
         // Both watches see every check, so that each keeps its own count of what came since the last trim.
         var loaded = loads.Check(GC.GetTotalAllocatedBytes());
         var grown = growth.Check(Environment.WorkingSet);
-        if (!loaded && !grown) return;
+        if (!loaded && !grown)
+        {
+            NativeHeap.Trim();
+            return;
+        }
         SKGraphics.PurgeResourceCache();
         surface.PurgeSpare();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
