@@ -51,19 +51,16 @@ public sealed class MemoryTrim(SkiaWindowSurface surface)
         if (now < nextCheck) return;
         nextCheck = now + CheckSeconds;
         surface.PurgeUnused(UnusedResourceMs);
-        // Both watches see every check, so that each keeps its own count of what came since the last trim.
-        var loaded = loads.Check(GC.GetTotalAllocatedBytes());
-        var grown = growth.Check(Environment.WorkingSet);
-        if (!loaded && !grown)
+        // Both watches see every check (no short cut), so that each keeps its own count of what came since the last trim.
+        var afterLoad = loads.Check(GC.GetTotalAllocatedBytes()) | growth.Check(Environment.WorkingSet);
+        if (afterLoad)
         {
-            NativeHeap.Trim();
-            return;
+            SKGraphics.PurgeResourceCache();
+            surface.PurgeSpare();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
-        SKGraphics.PurgeResourceCache();
-        surface.PurgeSpare();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
-        growth.Trimmed(Environment.WorkingSet);
+        if (afterLoad) growth.Trimmed(Environment.WorkingSet);
     }
 }
 
